@@ -1,0 +1,8 @@
+namespace Hollowspire.Engine.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
