@@ -1,0 +1,8 @@
+namespace Hollowspire.Domain.Meta;
+
+public enum MetaNodeKind
+{
+    Minor,
+    Notable,
+    Keystone,
+}
