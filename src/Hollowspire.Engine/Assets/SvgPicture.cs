@@ -1,0 +1,59 @@
+using System.Globalization;
+using System.Xml;
+using Hollowspire.Engine.Graphics;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Hollowspire.Engine.Assets;
+
+/// <summary>A drawing in an SVG file.</summary>
+public sealed class SvgPicture : Picture
+{
+    private readonly string _path;
+
+    private SvgPicture(string path, Vector2 size) : base(size) => _path = path;
+
+    public override bool IsScalable => true;
+
+    /// <summary>Reads only the root element: its size, and its data-border and data-pivot if it has them.</summary>
+    public static Sprite Load(string path)
+    {
+        using var root = XmlReader.Create(path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        root.MoveToContent();
+        Vector2 size = (Numbers(root, "width"), Numbers(root, "height"), Numbers(root, "viewBox")) switch
+        {
+            ([var width], [var height], _) => new Vector2(width, height),
+            (_, _, [_, _, var width, var height]) => new Vector2(width, height),
+            _ => throw new InvalidDataException($"{path} has no width and height."),
+        };
+
+        return new Sprite(new SvgPicture(path, size))
+        {
+            Border = Numbers(root, "data-border") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default,
+            Pivot = Numbers(root, "data-pivot") is [var x, var y] ? new Vector2(x / size.X, 1 - y / size.Y) : new Vector2(0.5f),
+        };
+    }
+
+    public override Bitmap Rasterise(float scale)
+    {
+        using var svg = new SKSvg();
+        SKPicture drawing = svg.Load(_path) ?? throw new InvalidDataException($"{_path} cannot be drawn.");
+        var bitmap = new Bitmap(Math.Max(1, Calc.RoundToInt(Size.X * scale)), Math.Max(1, Calc.RoundToInt(Size.Y * scale)));
+        bitmap.Draw(canvas =>
+        {
+            canvas.Translate(0, bitmap.Height);
+            canvas.Scale(bitmap.Width / Size.X, -bitmap.Height / Size.Y);
+            canvas.DrawPicture(drawing);
+        });
+        return bitmap;
+    }
+
+    public override string ToString() => _path;
+
+    private static float[] Numbers(XmlReader element, string attribute) =>
+    [
+        .. (element.GetAttribute(attribute) ?? "")
+            .Split([" ", ",", "px"], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+    ];
+}

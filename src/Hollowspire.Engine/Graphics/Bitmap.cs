@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Hollowspire.Engine.Graphics;
+
+/// <summary>Pixels in memory: red in the lowest byte, alpha premultiplied, the bottom row first.</summary>
+public sealed class Bitmap(int width, int height)
+{
+    public int Width => width;
+    public int Height => height;
+    public uint[] Pixels { get; } = new uint[width * height];
+
+    /// <summary>The colour of a pixel, still premultiplied; y counts from the bottom.</summary>
+    public Color this[int x, int y]
+    {
+        get
+        {
+            uint pixel = Pixels[y * width + x];
+            return new Color((pixel & 255) / 255f, (pixel >> 8 & 255) / 255f, (pixel >> 16 & 255) / 255f, (pixel >> 24) / 255f);
+        }
+    }
+
+    internal SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public Span<uint> Row(int y) => Pixels.AsSpan(y * width, width);
+
+    /// <summary>Writes a PNG file, creating its folder if need be.</summary>
+    public void SavePng(string path)
+    {
+        var upright = new Bitmap(width, height);
+        for (int y = 0; y < height; y++)
+            Row(y).CopyTo(upright.Row(height - 1 - y));
+
+        using SKImage image = SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(upright.Pixels.AsSpan()));
+        using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
+        new FileInfo(path).Directory?.Create();
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    /// <summary>Paints on the pixels with a canvas whose y points up.</summary>
+    internal unsafe void Draw(Action<SKCanvas> draw)
+    {
+        fixed (uint* pixels = Pixels)
+        {
+            using SKSurface surface = SKSurface.Create(Info, (nint)pixels, width * sizeof(uint));
+            draw(surface.Canvas);
+        }
+    }
+}
