@@ -37,6 +37,8 @@ public sealed class FrameClock(IClock clock)
         }
     }
 
+    public float DeltaOn(TimeBase time) => time == TimeBase.Scaled ? Delta : UnscaledDelta;
+
     /// <summary>Slows scaled time to <paramref name="scale"/> (0 stops it) until the hold is disposed.</summary>
     public TimeHold Hold(float scale)
     {

@@ -1,0 +1,10 @@
+namespace Hollowspire.Engine.Input;
+
+internal enum InputChange
+{
+    Down,
+    Move,
+    Up,
+    Cancel,
+    Wheel,
+}

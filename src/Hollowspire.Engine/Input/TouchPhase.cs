@@ -1,0 +1,9 @@
+namespace Hollowspire.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Ended,
+    Cancelled,
+}
