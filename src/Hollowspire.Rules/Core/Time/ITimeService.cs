@@ -12,4 +12,7 @@ public interface ITimeService
 
     /// <summary>Stops or resumes the readers of <see cref="DeltaTime"/>. The engine's time scale is left alone.</summary>
     void SetPaused(bool paused);
+
+    /// <summary>Keeps the clock paused until the result is disposed, whatever anyone else sets or holds.</summary>
+    IDisposable HoldPaused();
 }
