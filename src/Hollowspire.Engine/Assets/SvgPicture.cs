@@ -38,14 +38,7 @@ public sealed class SvgPicture : Picture
     {
         using var svg = new SKSvg();
         SKPicture drawing = svg.Load(_path) ?? throw new InvalidDataException($"{_path} cannot be drawn.");
-        var bitmap = new Bitmap(Math.Max(1, Calc.RoundToInt(Size.X * scale)), Math.Max(1, Calc.RoundToInt(Size.Y * scale)));
-        bitmap.Draw(canvas =>
-        {
-            canvas.Translate(0, bitmap.Height);
-            canvas.Scale(bitmap.Width / Size.X, -bitmap.Height / Size.Y);
-            canvas.DrawPicture(drawing);
-        });
-        return bitmap;
+        return Rasterise(scale, canvas => canvas.DrawPicture(drawing));
     }
 
     public override string ToString() => _path;

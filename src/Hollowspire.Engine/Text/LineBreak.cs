@@ -1,0 +1,8 @@
+namespace Hollowspire.Engine.Text;
+
+internal enum LineBreak
+{
+    EndOfParagraph,
+    BetweenWords,
+    InsideWord,
+}
