@@ -1,0 +1,19 @@
+namespace Hollowspire.Engine.Storage;
+
+/// <summary>Files that never reach the disk.</summary>
+public sealed class MemoryFileSystem : IFileSystem
+{
+    private readonly Dictionary<string, byte[]> _files = [];
+
+    public bool Exists(string path) => _files.ContainsKey(path);
+
+    public byte[] Read(string path) => _files.GetValueOrDefault(path) ?? throw new FileNotFoundException(null, path);
+
+    public void Write(string path, byte[] bytes) => _files[path] = bytes;
+
+    public void Move(string from, string to)
+    {
+        _files[to] = Read(from);
+        _files.Remove(from);
+    }
+}
