@@ -1,7 +1,7 @@
 namespace Hollowspire.Engine.Ui;
 
 /// <summary>Fills its parent and keeps the pointer from everything behind it, as a modal panel must.</summary>
-public sealed class Backdrop : Image
+public class Backdrop : Image
 {
     public Backdrop(string name) : base(name)
     {
