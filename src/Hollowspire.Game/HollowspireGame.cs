@@ -1,0 +1,34 @@
+using Hollowspire.Configs;
+using Hollowspire.Engine.Hosting;
+using Hollowspire.Scenes;
+
+namespace Hollowspire;
+
+/// <summary>Starts the game on a host.</summary>
+public static class HollowspireGame
+{
+    private static readonly Action<SceneTree>[] BeforeFirstScene =
+    [
+    ];
+
+    private static readonly Action<SceneTree>[] AfterFirstScene =
+    [
+    ];
+
+    /// <summary>Returns the application with its first scene loaded. The host runs its frames, and disposes it at the end.</summary>
+    /// <exception cref="Configs.Loading.ContentException">A configuration file cannot be used.</exception>
+    public static App Start(Host host, GameOptions options)
+    {
+        GameContent content = options.Content ?? GameContent.Load(options.Demo);
+        Loc.Initialize(host.Settings, host.SystemLanguage);
+
+        var app = new App(host, SceneCatalog.All);
+        SceneTree tree = app.Tree;
+        tree.AddSystem(content);
+        Array.ForEach(BeforeFirstScene, hook => hook(tree));
+        tree.Load(options.Scene);
+        tree.CarryOutSceneChanges();
+        Array.ForEach(AfterFirstScene, hook => hook(tree));
+        return app;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Hollowspire.Scenes;
+
+/// <summary>The climb, and every panel that opens over it.</summary>
+internal static class GameScene
+{
+    public static IEnumerable<Node> Build() =>
+    [
+        new Canvas("HUDCanvas") { SortOrder = Layers.Hud },
+    ];
+}

@@ -1,0 +1,12 @@
+using Hollowspire.Core.Bootstrap;
+
+namespace Hollowspire.Scenes;
+
+public static class SceneCatalog
+{
+    /// <summary>For each scene's name, the function that builds its nodes.</summary>
+    public static IReadOnlyDictionary<string, Func<IEnumerable<Node>>> All { get; } = new Dictionary<string, Func<IEnumerable<Node>>>
+    {
+        [SceneNames.Game] = GameScene.Build,
+    };
+}
