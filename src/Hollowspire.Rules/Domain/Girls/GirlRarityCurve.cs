@@ -24,6 +24,9 @@ public static class GirlRarityCurve
 
     public static bool IsTier(int tier) => tier is >= 1 and <= MaxTiers;
 
+    public static double LevelMultiplier(int level) =>
+        level <= 0 ? 1 : Saturating.Finite(Math.Pow(GirlLevelMultBase, level) * LevelMilestones.Multiplier(level));
+
     public static double RarityMultiplier(int t1, int t2, int t3, int t4, int t5) =>
         TierFactor(1, t1) * TierFactor(2, t2) * TierFactor(3, t3) * TierFactor(4, t4) * TierFactor(5, t5);
 

@@ -22,7 +22,7 @@ public interface IMorriganProgressionService
     bool IsSlotAvailable(int slot);
 
     /// <summary>Replaces the buffer's contents with the open slots, in the order of their cards.</summary>
-    void BuildDisplaySlots(List<int> buffer);
+    void BuildDisplaySlots(List<int>? buffer);
 
     void ResetProgression();
 }
