@@ -1,0 +1,6 @@
+namespace Hollowspire.Domain.Upgrade;
+
+public sealed class UpgradesState
+{
+    public Dictionary<string, int> Levels { get; init; } = [];
+}

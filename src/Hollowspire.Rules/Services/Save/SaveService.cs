@@ -1,0 +1,84 @@
+using Hollowspire.Data;
+using Hollowspire.Engine.Timing;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Hollowspire.Services.Save;
+
+/// <summary>Gathers the savables' states into the save file and hands them back at the start.</summary>
+/// <param name="storage">Where the text goes; null for nowhere.</param>
+/// <param name="autoSaveInterval">Seconds of game time between two autosaves.</param>
+/// <param name="clock">Dates each write.</param>
+/// <param name="currentLanguage">The language that a newly created save takes.</param>
+public sealed partial class SaveService(IJsonSaveStorage? storage, float autoSaveInterval, IClock clock, Func<string> currentLanguage)
+    : ISaveService
+{
+    private const float MinAutoSaveInterval = 1;
+
+    private readonly List<ISavable> _savables = [];
+    private readonly float _autoSaveInterval = Math.Max(autoSaveInterval, MinAutoSaveInterval);
+    private float _accum;
+
+    public SaveDataV1 CurrentData { get; private set; } = new();
+
+    public string SaveFilePath => storage?.Path ?? "";
+
+    public bool IsDirty { get; private set; }
+
+    private IEnumerable<ISavable> KeyedSavables => _savables.Where(savable => !string.IsNullOrEmpty(savable.SaveKey));
+
+    public void Register(ISavable? savable)
+    {
+        if (savable is not null && !_savables.Contains(savable))
+            _savables.Add(savable);
+    }
+
+    public void Unregister(ISavable? savable)
+    {
+        if (savable is not null)
+            _savables.Remove(savable);
+    }
+
+    public void MarkDirty() => IsDirty = true;
+
+    public void Tick(float deltaTime)
+    {
+        if (deltaTime <= 0)
+            return;
+
+        _accum += deltaTime;
+        if (_accum < _autoSaveInterval)
+            return;
+
+        _accum = 0;
+        if (IsDirty)
+            SaveNow();
+    }
+
+    public void SaveNow()
+    {
+        if (storage is null)
+            return;
+
+        try
+        {
+            Capture();
+            MakePendingCopy();
+            storage.Write(JsonConvert.SerializeObject(CurrentData, SaveJson.Settings));
+            IsDirty = false;
+            _accum = 0;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[SaveService] SaveNow failed: {exception.Message}");
+        }
+    }
+
+    private void Capture()
+    {
+        CurrentData.Version = SaveDataV1.CurrentVersion;
+        CurrentData.SavedAtUtc = clock.UtcNow;
+        foreach (ISavable savable in KeyedSavables)
+            CurrentData.Services[savable.SaveKey] = savable.CaptureState() is { } state ? JObject.FromObject(state, SaveJson.Serializer) : null;
+    }
+}
