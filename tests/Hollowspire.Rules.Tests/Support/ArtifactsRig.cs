@@ -20,7 +20,7 @@ internal sealed class ArtifactsRig
     public ArtifactsRig(PhoneQuestionPool? questions = null)
     {
         Upgrades = new UpgradeService(Wallet, Content.Upgrades);
-        Stairs = new StairsService(Content.StairCurve, Content.StairTypes, Wallet);
+        Stairs = new StairsService(Content.StairCurve, Content.StairTypes, Wallet, stepDelay: 1, startingIndex: 0);
         Girls = new GirlsService(Content.Girls, Wallet, null, null, new MemorySettings());
         Artifacts = new ArtifactsService(Upgrades, Wallet, Content.Upgrades, Stairs, Meta, questions, Girls, Random);
         Artifacts.SetMetaProgression(Tree);

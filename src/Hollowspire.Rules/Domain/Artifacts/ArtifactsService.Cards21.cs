@@ -1,5 +1,4 @@
 using Hollowspire.Core.Math;
-using Hollowspire.Engine.Maths;
 using static Hollowspire.Domain.Artifacts.ArtifactIds;
 
 namespace Hollowspire.Domain.Artifacts;

@@ -1,7 +1,6 @@
 using Hollowspire.Core.Math;
 using Hollowspire.Data;
 using Hollowspire.Domain.Artifacts.Timers;
-using Hollowspire.Engine.Maths;
 using static Hollowspire.Domain.Artifacts.ArtifactIds;
 
 namespace Hollowspire.Domain.Artifacts;

@@ -1,5 +1,4 @@
 using Hollowspire.Domain.Artifacts.Timers;
-using Hollowspire.Engine.Maths;
 using static Hollowspire.Domain.Artifacts.ArtifactIds;
 
 namespace Hollowspire.Domain.Artifacts;

@@ -1,4 +1,3 @@
-using Hollowspire.Engine.Maths;
 using static Hollowspire.Domain.Artifacts.ArtifactIds;
 
 namespace Hollowspire.Domain.Artifacts;

@@ -1,7 +1,5 @@
 using Hollowspire.Configs.Upgrades;
 using Hollowspire.Core.Math;
-using Hollowspire.Domain.Upgrade;
-using Hollowspire.Engine.Maths;
 using static Hollowspire.Domain.Artifacts.ArtifactIds;
 
 namespace Hollowspire.Domain.Artifacts;

@@ -1,6 +1,6 @@
 using Hollowspire.Configs;
 using Hollowspire.Domain.Artifacts.Timers;
-using Hollowspire.Engine.Maths;
+using Hollowspire.Domain.Girls;
 using static Hollowspire.Domain.Artifacts.ArtifactIds;
 
 namespace Hollowspire.Domain.Artifacts;
@@ -105,5 +105,5 @@ public sealed partial class ArtifactsService
         return callers.Count == 0 ? null : _random.Pick(callers);
     }
 
-    private bool IsHired(int slot) => _girls is not null && slot <= _girls.States.Count && _girls.States[slot - 1].Hired;
+    private bool IsHired(int slot) => _girls?.StateOf(slot) is { Hired: true };
 }

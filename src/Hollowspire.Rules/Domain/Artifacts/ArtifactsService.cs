@@ -9,7 +9,6 @@ using Hollowspire.Domain.MetaProgression;
 using Hollowspire.Domain.Stairs;
 using Hollowspire.Domain.Upgrade;
 using Hollowspire.Domain.Wallet;
-using Hollowspire.Engine.Maths;
 using static Hollowspire.Domain.Artifacts.ArtifactIds;
 
 namespace Hollowspire.Domain.Artifacts;

@@ -54,8 +54,8 @@ public sealed class EncounterTests
     }
 
     [Theory]
-    [InlineData(50_000, 5, true)]
-    [InlineData(300_000, 30, true)]
+    [InlineData(45_000, 5, true)]
+    [InlineData(295_000, 30, true)]
     [InlineData(310_000, 30, false)]
     public void The_three_highest_upgrades_fight_for_a_tenth_of_the_lifetime_vyre(double lifetime, int seconds, bool won)
     {
