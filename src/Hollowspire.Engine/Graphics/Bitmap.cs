@@ -24,6 +24,24 @@ public sealed class Bitmap(int width, int height)
 
     public Span<uint> Row(int y) => Pixels.AsSpan(y * width, width);
 
+    /// <summary>A copy of half the width and height.</summary>
+    public Bitmap Halved()
+    {
+        var half = new Bitmap((width + 1) / 2, (height + 1) / 2);
+        using SKImage image = ToImage();
+        half.Draw(canvas => canvas.DrawImage(image, half.Info.Rect, new SKSamplingOptions(SKFilterMode.Linear)));
+        return half;
+    }
+
+    /// <summary>A copy of the same shape in white.</summary>
+    public Bitmap Whitened()
+    {
+        var white = new Bitmap(width, height);
+        for (int i = 0; i < Pixels.Length; i++)
+            white.Pixels[i] = (Pixels[i] >> 24) * 0x01010101;
+        return white;
+    }
+
     /// <summary>Writes a PNG file, creating its folder if need be.</summary>
     public void SavePng(string path)
     {
@@ -31,7 +49,7 @@ public sealed class Bitmap(int width, int height)
         for (int y = 0; y < height; y++)
             Row(y).CopyTo(upright.Row(height - 1 - y));
 
-        using SKImage image = SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(upright.Pixels.AsSpan()));
+        using SKImage image = upright.ToImage();
         using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
         new FileInfo(path).Directory?.Create();
         File.WriteAllBytes(path, png.AsSpan());
@@ -46,4 +64,6 @@ public sealed class Bitmap(int width, int height)
             draw(surface.Canvas);
         }
     }
+
+    private SKImage ToImage() => SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(Pixels.AsSpan()));
 }

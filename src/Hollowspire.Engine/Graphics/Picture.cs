@@ -14,6 +14,9 @@ public abstract class Picture(Vector2 size)
     /// <summary>Whether it is a letter: quick to rasterise, and blurred by anything less than the right size.</summary>
     public virtual bool IsGlyph => false;
 
+    /// <summary>Which frame a moving picture shows now; null for a still one.</summary>
+    public virtual int? Frame => null;
+
     /// <summary>Makes the pixels. A scalable picture makes <paramref name="scale"/> of them per unit, on any thread.</summary>
     public abstract Bitmap Rasterise(float scale);
 

@@ -3,6 +3,8 @@ namespace Hollowspire.Engine.Graphics;
 /// <summary>The effects laid over the world before the interface is drawn. A new one changes nothing.</summary>
 public record struct PostSettings()
 {
+    private const float Unseen = 0.004f;
+
     public float BloomIntensity { get; set; }
 
     /// <summary>The brightness, from 0 to 1, above which things glow.</summary>
@@ -30,4 +32,9 @@ public record struct PostSettings()
 
     /// <summary>From -1 (pinched) to 1 (bulging).</summary>
     public float LensDistortion { get; set; }
+
+    /// <summary>Whether no effect is strong enough to be seen. A weight that eases towards zero never quite gets there.</summary>
+    public readonly bool IsNeutral =>
+        BloomIntensity + ChromaticAberration + VignetteIntensity + MathF.Abs(Exposure) + MathF.Abs(LensDistortion) +
+        (MathF.Abs(Saturation) + MathF.Abs(Temperature)) / 100 < Unseen;
 }

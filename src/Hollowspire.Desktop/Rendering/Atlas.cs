@@ -1,0 +1,92 @@
+using System.Buffers;
+using Hollowspire.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Hollowspire.Rendering;
+
+/// <summary>Packs bitmaps on the shelves of a few large textures, so that many sprites are drawn in one call.</summary>
+internal sealed class Atlas(GL gl) : IDisposable
+{
+    private const int LargestSharedHeight = 512;
+
+    private readonly int _pageSide = Math.Min(4096, gl.GetInteger(GetPName.MaxTextureSize));
+    private readonly List<Texture> _textures = [];
+
+    // For each shelf height, the shelf that is being filled.
+    private readonly Dictionary<int, (Texture Page, int X, int Y)> _shelves = [];
+    private Texture? _page;
+    private int _pageTop;
+
+    /// <summary>How many pixels its textures hold.</summary>
+    public long Area { get; private set; }
+
+    /// <summary>Changes when the atlas is cleared, which voids every tile.</summary>
+    public int Generation { get; private set; }
+
+    public Tile Add(Bitmap bitmap)
+    {
+        if (bitmap.Height > LargestSharedHeight || bitmap.Width > _pageSide / 2)
+            return AddAlone(bitmap);
+
+        (int width, int height) = (bitmap.Width + 2, bitmap.Height + 2);
+        (Texture page, int x, int y) = Reserve(width, height);
+
+        // The edge pixels are repeated all round, or filtering would mix in the neighbours.
+        uint[] padded = ArrayPool<uint>.Shared.Rent(width * height);
+        for (int row = 0; row < height; row++)
+        {
+            Span<uint> from = bitmap.Row(Math.Clamp(row - 1, 0, bitmap.Height - 1));
+            Span<uint> to = padded.AsSpan(row * width, width);
+            from.CopyTo(to[1..]);
+            (to[0], to[^1]) = (from[0], from[^1]);
+        }
+
+        page.Write(x, y, width, height, padded);
+        ArrayPool<uint>.Shared.Return(padded);
+        return new Tile(page, new Rect(new Vector2(x + 1, y + 1) / page.Size, new Vector2(bitmap.Width, bitmap.Height) / page.Size));
+    }
+
+    /// <summary>Gives a bitmap a texture of its own.</summary>
+    public Tile AddAlone(Bitmap bitmap)
+    {
+        Texture texture = NewTexture(bitmap.Width, bitmap.Height);
+        texture.Write(0, 0, bitmap.Width, bitmap.Height, bitmap.Pixels);
+        return new Tile(texture, Rect.Unit);
+    }
+
+    public void Clear()
+    {
+        _textures.ForEach(texture => texture.Dispose());
+        _textures.Clear();
+        _shelves.Clear();
+        (_page, Area) = (null, 0);
+        Generation++;
+    }
+
+    public void Dispose() => Clear();
+
+    private (Texture Page, int X, int Y) Reserve(int width, int height)
+    {
+        // Four heights to each doubling: few half-empty shelves, and little room lost above what stands on them.
+        int step = Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 8);
+        int shelfHeight = (height + step - 1) / step * step;
+        if (!_shelves.TryGetValue(shelfHeight, out (Texture Page, int X, int Y) shelf) || shelf.X + width > _pageSide)
+        {
+            if (_page is null || _pageTop + shelfHeight > _pageSide)
+                (_page, _pageTop) = (NewTexture(_pageSide, _pageSide), 0);
+
+            shelf = (_page, 0, _pageTop);
+            _pageTop += shelfHeight;
+        }
+
+        _shelves[shelfHeight] = shelf with { X = shelf.X + width };
+        return shelf;
+    }
+
+    private Texture NewTexture(int width, int height)
+    {
+        _textures.Add(new Texture(gl, width, height));
+        Area += width * height;
+        return _textures[^1];
+    }
+}

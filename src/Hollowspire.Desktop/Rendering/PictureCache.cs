@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+using Hollowspire.Engine.Assets;
+using Hollowspire.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Hollowspire.Rendering;
+
+/// <summary>Finds each picture's pixels in the atlas, with as much detail as its size on the screen calls for.</summary>
+internal sealed class PictureCache(GL gl) : IDisposable
+{
+    // The atlas never frees a single tile. Past this many pixels, plus some screenfuls, it starts again with what is in use.
+    private const long BaseBudget = 20_000_000;
+    private const int ScreensInBudget = 12;
+
+    private readonly Atlas _atlas = new(gl);
+    private readonly ConditionalWeakTable<Picture, CachedPicture> _pictures = [];
+    private int _artSeen;
+    private float _windowScale;
+    private bool _waitForDetail;
+
+    /// <param name="viewport">What is about to be drawn on.</param>
+    /// <param name="waitForDetail">Whether to wait for a sharper picture instead of showing the one at hand meanwhile.</param>
+    public void BeginFrame(Viewport viewport, bool waitForDetail)
+    {
+        (_windowScale, _waitForDetail) = (viewport.PixelsPerUnit, waitForDetail);
+        if (_atlas.Area > BaseBudget + (long)ScreensInBudget * viewport.Width * viewport.Height)
+            _atlas.Clear();
+
+        if (_artSeen == Art.Requested.Count)
+            return;
+
+        foreach (Picture picture in Art.Requested.Skip(_artSeen))
+        {
+            (Find(picture) as CachedStill)?.Request(_windowScale, _windowScale);
+            _artSeen++;
+        }
+    }
+
+    /// <summary>The tile for a sprite whose picture covers <paramref name="zoom"/> screen units with each of its own.</summary>
+    public Tile TileOf(Sprite sprite, float zoom, bool silhouette)
+    {
+        // The middle of a sliced sprite is meant to be stretched, and gains nothing from more pixels.
+        float density = _windowScale * (sprite.Border == default ? zoom : MathF.Min(zoom, 1));
+        CachedPicture cached = Find(sprite.Picture);
+        if (cached is CachedStill still)
+        {
+            still.Collect(_waitForDetail);
+            still.Request(_windowScale, density);
+            still.Collect(_waitForDetail);
+        }
+
+        (Texture texture, Rect region) = cached.TileFor(density, silhouette);
+        return new Tile(texture, new Rect(region.At(sprite.Region.Min), region.Size * sprite.Region.Size));
+    }
+
+    public void Dispose() => _atlas.Dispose();
+
+    private CachedPicture Find(Picture picture)
+    {
+        if (_pictures.TryGetValue(picture, out CachedPicture? cached))
+            return cached;
+
+        cached = picture switch
+        {
+            { IsGlyph: true } => new CachedGlyph(_atlas, picture),
+            { Frame: not null } => new CachedClip(_atlas, picture),
+            _ => new CachedStill(_atlas, picture),
+        };
+        _pictures.Add(picture, cached);
+        return cached;
+    }
+}

@@ -1,0 +1,88 @@
+using Hollowspire.Engine.Assets;
+using Hollowspire.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Hollowspire.Rendering;
+
+/// <summary>A program linked from files in content/shaders.</summary>
+internal sealed class Shader : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _program;
+    private readonly Dictionary<string, (int Location, UniformType Type)> _uniforms = [];
+
+    /// <param name="gl">The context.</param>
+    /// <param name="vertexFile">The vertex shader.</param>
+    /// <param name="fragmentFiles">The files that, one after the other, make the fragment shader.</param>
+    public Shader(GL gl, string vertexFile, params string[] fragmentFiles)
+    {
+        _gl = gl;
+        _program = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, vertexFile);
+        Attach(ShaderType.FragmentShader, fragmentFiles);
+        gl.LinkProgram(_program);
+        if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidDataException($"The shader {fragmentFiles[^1]} does not link: {gl.GetProgramInfoLog(_program)}");
+
+        for (uint i = 0; i < gl.GetProgram(_program, ProgramPropertyARB.ActiveUniforms); i++)
+        {
+            string name = gl.GetActiveUniform(_program, i, out _, out UniformType type);
+            _uniforms[name] = (gl.GetUniformLocation(_program, name), type);
+        }
+    }
+
+    public void Use() => _gl.UseProgram(_program);
+
+    public void Set(string name, float value) => Set(name, new Vector4(value));
+
+    public void Set(string name, Vector2 value) => Set(name, new Vector4(value, 0, 0));
+
+    public void Set(string name, Color value) => Set(name, new Vector4(value.R, value.G, value.B, value.A));
+
+    /// <summary>Gives a uniform of the shader in use as many components as it has; a sampler takes the number of its unit.</summary>
+    public void Set(string name, Vector4 value)
+    {
+        if (!_uniforms.TryGetValue(name, out (int Location, UniformType Type) uniform))
+            return;
+
+        switch (uniform.Type)
+        {
+            case UniformType.Float:
+                _gl.Uniform1(uniform.Location, value.X);
+                break;
+            case UniformType.FloatVec2:
+                _gl.Uniform2(uniform.Location, value.X, value.Y);
+                break;
+            case UniformType.FloatVec3:
+                _gl.Uniform3(uniform.Location, value.X, value.Y, value.Z);
+                break;
+            case UniformType.FloatVec4:
+                _gl.Uniform4(uniform.Location, value.X, value.Y, value.Z, value.W);
+                break;
+            default:
+                _gl.Uniform1(uniform.Location, (int)value.X);
+                break;
+        }
+    }
+
+    /// <summary>Sets every uniform from the material, so that none keeps the value of another material.</summary>
+    public void SetAll(Material material)
+    {
+        foreach (string name in _uniforms.Keys)
+            Set(name, material.GetVector(name));
+    }
+
+    public void Dispose() => _gl.DeleteProgram(_program);
+
+    private void Attach(ShaderType type, params string[] files)
+    {
+        uint stage = _gl.CreateShader(type);
+        _gl.ShaderSource(stage, string.Join("\n#line 1\n", files.Select(file => File.ReadAllText(ContentFolder.PathOf($"shaders/{file}")))));
+        _gl.CompileShader(stage);
+        if (_gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidDataException($"The shader {files[^1]} does not compile: {_gl.GetShaderInfoLog(stage)}");
+
+        _gl.AttachShader(_program, stage);
+        _gl.DeleteShader(stage);
+    }
+}

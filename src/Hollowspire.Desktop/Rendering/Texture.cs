@@ -1,0 +1,41 @@
+using Silk.NET.OpenGL;
+
+namespace Hollowspire.Rendering;
+
+/// <summary>Premultiplied pixels on the graphics card, filtered and clamped.</summary>
+internal sealed class Texture : IDisposable
+{
+    private readonly GL _gl;
+
+    public unsafe Texture(GL gl, int width, int height)
+    {
+        (_gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
+        Bind();
+
+        // Asking for blue first picks the layout that software OpenGL draws fastest.
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    public void Bind(TextureUnit unit = TextureUnit.Texture0)
+    {
+        _gl.ActiveTexture(unit);
+        _gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
+    {
+        Bind();
+        _gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+}
