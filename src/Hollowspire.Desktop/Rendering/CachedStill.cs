@@ -17,6 +17,7 @@ internal sealed class CachedStill(Atlas atlas, Picture picture) : CachedPicture(
     private Bitmap? _source;
     private float _sourceScale;
     private int _doublings;
+    private Exception? _failure;
 
     /// <summary>Has the picture rasterised for the window and for the largest size at which it has been drawn.</summary>
     /// <param name="windowScale">The window's pixels per screen unit.</param>
@@ -39,6 +40,8 @@ internal sealed class CachedStill(Atlas atlas, Picture picture) : CachedPicture(
 
         (_source, _sourceScale, _next) = (_next.Value, _nextScale, null);
         ForgetTiles();
+        if (_failure is not null)
+            Log.Error($"The picture {picture} cannot be drawn: {_failure.Message}");
     }
 
     protected override int LevelFor(float density) =>
@@ -71,7 +74,7 @@ internal sealed class CachedStill(Atlas atlas, Picture picture) : CachedPicture(
         }
         catch (Exception exception)
         {
-            Log.Error($"The picture {picture} cannot be drawn: {exception.Message}");
+            _failure = exception;
             return new Bitmap(1, 1);
         }
     }

@@ -46,13 +46,19 @@ public sealed class Bitmap(int width, int height)
     public void SavePng(string path)
     {
         var upright = new Bitmap(width, height);
-        for (int y = 0; y < height; y++)
-            Row(y).CopyTo(upright.Row(height - 1 - y));
+        FlipInto(upright);
 
         using SKImage image = upright.ToImage();
         using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
         new FileInfo(path).Directory?.Create();
         File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    /// <summary>Copies the rows in reverse, since files have the top row first.</summary>
+    internal void FlipInto(Bitmap other)
+    {
+        for (int y = 0; y < height; y++)
+            Row(y).CopyTo(other.Row(height - 1 - y));
     }
 
     /// <summary>Paints on the pixels with a canvas whose y points up.</summary>
