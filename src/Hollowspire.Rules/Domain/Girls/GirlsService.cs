@@ -25,7 +25,8 @@ public sealed partial class GirlsService : IGirlsService, ISavable
     private Func<double> _hireDiscount = () => 0;
     private Func<int>? _legacyHiredCount;
 
-    public GirlsService(GirlsCatalog? catalog, IWalletService wallet, Func<int>? doblestCap, Func<int>? careerMaxFloor, IStoredSettings settings)
+    public GirlsService(
+        GirlsCatalog? catalog, IWalletService wallet, Func<int>? doblestCap, Func<int>? careerMaxFloor, IStoredSettings settings)
     {
         int size = (catalog?.Girls ?? []).Select(girl => girl.Slot).Append(SmallestRoster).Max();
         _states = [.. Enumerable.Range(1, size).Select(slot => new GirlState(slot))];
