@@ -1,3 +1,5 @@
+using Hollowspire.Domain.Boss;
+
 namespace Hollowspire.Configs.Boss;
 
 /// <summary>How often a boss comes, how hard it is, and where a lost fight sends the climb.</summary>

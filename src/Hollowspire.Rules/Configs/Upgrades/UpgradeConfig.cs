@@ -1,6 +1,7 @@
 using Hollowspire.Configs.Girls;
 using Hollowspire.Core.Math;
 using Hollowspire.Data;
+using Hollowspire.Domain.Upgrade;
 
 namespace Hollowspire.Configs.Upgrades;
 

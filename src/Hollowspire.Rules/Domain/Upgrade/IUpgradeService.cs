@@ -1,4 +1,3 @@
-using Hollowspire.Configs.Upgrades;
 using Hollowspire.Core.Math;
 
 namespace Hollowspire.Domain.Upgrade;

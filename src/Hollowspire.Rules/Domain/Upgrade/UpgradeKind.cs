@@ -1,4 +1,4 @@
-namespace Hollowspire.Configs.Upgrades;
+namespace Hollowspire.Domain.Upgrade;
 
 /// <summary>The statistic that an upgrade's effect feeds.</summary>
 public enum UpgradeKind

@@ -1,4 +1,4 @@
-namespace Hollowspire.Configs.Boss;
+namespace Hollowspire.Domain.Boss;
 
 /// <summary>Where a lost boss fight sends the climb.</summary>
 public enum BossFailMode
