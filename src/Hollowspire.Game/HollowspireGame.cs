@@ -1,4 +1,5 @@
 using Hollowspire.Configs;
+using Hollowspire.Core.Bootstrap;
 using Hollowspire.Engine.Hosting;
 using Hollowspire.Scenes;
 
@@ -9,6 +10,7 @@ public static class HollowspireGame
 {
     private static readonly Action<SceneTree>[] BeforeFirstScene =
     [
+        _ => GameRoot.ResetStaticsForPlayMode(),
     ];
 
     private static readonly Action<SceneTree>[] AfterFirstScene =

@@ -1,3 +1,5 @@
+using Hollowspire.Core.Bootstrap;
+
 namespace Hollowspire.Scenes;
 
 /// <summary>The climb, and every panel that opens over it.</summary>
@@ -5,6 +7,7 @@ internal static class GameScene
 {
     public static IEnumerable<Node> Build() =>
     [
+        new Node("Bootstrap") { Components = [new SceneBootstrapper()] },
         new Canvas("HUDCanvas") { SortOrder = Layers.Hud },
     ];
 }
