@@ -1,6 +1,6 @@
-using Hollowspire.Configs.Upgrades;
 using Hollowspire.Core.Math;
 using Hollowspire.Domain.Artifacts.Timers;
+using Hollowspire.Domain.Upgrade;
 using static Hollowspire.Domain.Artifacts.ArtifactIds;
 
 namespace Hollowspire.Domain.Artifacts;

@@ -2,6 +2,7 @@ using Hollowspire.Configs;
 using Hollowspire.Configs.Girls;
 using Hollowspire.Configs.Upgrades;
 using Hollowspire.Domain.Artifacts;
+using Hollowspire.Domain.Upgrade;
 using Hollowspire.Rules.Tests.Support;
 using static Hollowspire.Domain.Artifacts.ArtifactIds;
 
