@@ -6,7 +6,7 @@ uniform sampler2D source;
 uniform vec4 region;
 
 in vec2 uv;
-in vec4 paint;
+flat in vec4 paint;
 out vec4 pixel;
 
 // The sprite's premultiplied colour at a point from 0 to 1, y up.

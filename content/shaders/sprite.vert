@@ -5,7 +5,7 @@ layout(location = 1) in vec2 texel;
 layout(location = 2) in vec4 color;
 
 out vec2 uv;
-out vec4 paint;
+flat out vec4 paint;
 
 void main()
 {

@@ -86,6 +86,7 @@ public sealed class App : IDisposable
                 views[i].Draw(_drawList);
         }
 
+        _drawList.ApplyPostProcessing(PostVolume.Blend(Tree));
         Ui.Draw(_drawList);
         return _drawList;
     }
