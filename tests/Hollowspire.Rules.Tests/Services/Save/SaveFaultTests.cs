@@ -1,0 +1,170 @@
+using Hollowspire.Engine.Logging;
+using Hollowspire.Engine.Storage;
+using Hollowspire.Rules.Tests.Support;
+
+namespace Hollowspire.Rules.Tests.Services.Save;
+
+public sealed class SaveFaultTests
+{
+    private const string Newer = """{ "Version": 2, "Services": { "stairs": { "CurrentIndex": 7 } } }""";
+    private const string BadWallet = """{ "Services": { "wallet": { "Balances": 5 }, "stairs": { "CurrentIndex": 7 } } }""";
+
+    private readonly FaultyFileSystem _files = new();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_write_that_fails_at_any_operation_leaves_the_old_save_or_the_new(bool isFatal) =>
+        AtEveryOperation(isFatal, (files, arm) =>
+        {
+            var game = new SavedClimb(files);
+            game.SaveAtStair(1);
+            arm();
+            game.SaveAtStair(2);
+            return restarted =>
+            {
+                Assert.InRange(restarted.Stair, game.Save.IsDirty ? 1 : 2, 2);
+                Assert.Null(files[SavedClimb.Broken]);
+            };
+        });
+
+    [Theory]
+    [InlineData("{ \"Serv", SavedClimb.Broken, 3)]
+    [InlineData(BadWallet, SavedClimb.Broken, 7)]
+    [InlineData(Newer, "save.json.future_v2", 0)]
+    public void A_recovery_that_is_cut_short_at_any_operation_loses_nothing(string text, string copy, int stair) =>
+        AtEveryOperation(isFatal: true, (files, arm) =>
+        {
+            files[SavedClimb.File] = text;
+            files[SavedClimb.Backup] = SavedClimb.TextAtStair(3);
+            arm();
+            new SavedClimb(files).Save.SaveNow();
+            return restarted => Assert.Equal((stair, text), (restarted.Stair, files[copy]));
+        });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{ "Version": 1e99 }""")]
+    [InlineData("""{ "Services": 5 }""")]
+    [InlineData("""{ "Services": { "wallet": [] } }""")]
+    [InlineData("""{ "Services": { "wallet": 5 } }""")]
+    [InlineData("""{ "Settings": { "VSync": "sometimes" } }""")]
+    public void An_unreadable_save_is_set_aside_for_the_rolling_backup(string text)
+    {
+        _files[SavedClimb.File] = text;
+        _files[SavedClimb.Backup] = SavedClimb.TextAtStair(3);
+
+        Assert.Equal(3, new SavedClimb(_files).Stair);
+        Assert.Equal(3, new SavedClimb(_files).Stair);
+        Assert.Equal(text, _files[SavedClimb.Broken]);
+    }
+
+    [Fact]
+    public void A_save_truncated_anywhere_is_never_taken_for_whole()
+    {
+        new SavedClimb(_files).SaveAtStair(9);
+        string whole = _files[SavedClimb.File]!;
+        for (int length = 0; length < whole.Length; length++)
+        {
+            var files = new FaultyFileSystem { [SavedClimb.File] = whole[..length], [SavedClimb.Backup] = SavedClimb.TextAtStair(3) };
+            Assert.Equal((3, whole[..length]), (new SavedClimb(files).Stair, files[SavedClimb.Broken]));
+        }
+    }
+
+    [Fact]
+    public void With_the_backup_corrupt_too_the_game_starts_fresh()
+    {
+        using var log = new LogRecorder();
+        _files[SavedClimb.File] = new string('[', 100_000);
+        _files[SavedClimb.Backup] = "{";
+
+        Assert.Equal(0, new SavedClimb(_files).Stair);
+        Assert.Collection(
+            log.Lines(LogLevel.Error),
+            line => Assert.StartsWith("[SaveService] Failed to load save: ", line),
+            line => Assert.StartsWith("[SaveService] Rolling backup also corrupted: ", line));
+    }
+
+    [Theory]
+    [InlineData(BadWallet, SavedClimb.Broken)]
+    [InlineData(Newer, "save.json.future_v2")]
+    public void A_copy_that_failed_is_made_before_the_file_is_replaced(string text, string copy)
+    {
+        _files[SavedClimb.File] = text;
+        _files.Fail(operation => operation == 2);
+
+        var game = new SavedClimb(_files);
+        game.SaveAtStair(1);
+        game.SaveAtStair(2);
+
+        Assert.Equal((2, text), (new SavedClimb(_files).Stair, _files[copy]));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    public void Absurd_values_neither_hang_nor_wrap_around(int extreme)
+    {
+        _files[SavedClimb.File] = $$"""
+            { "Settings": { "MasterVolume": {{extreme}} }, "Services": {
+                "wallet": { "Balances": { "Vyre": { "m": 9, "e": {{extreme}} }, "Gold": NaN } },
+                "upgrades": { "Levels": { "click": {{extreme}}, "passive": {{extreme}}, "crit": {{extreme}} } },
+                "progress": { "TotalStairsCleared": {{int.MaxValue}} },
+                "stairs": { "CurrentIndex": {{extreme}} } } }
+            """;
+
+        var game = new SavedClimb(_files);
+        Assert.NotEmpty(game.Climb.Stairs.CurrentVyreProgress.ToShortString());
+        game.Climb.Combat.ApplyClick(Vector2.Zero, isAuto: false);
+        game.Climb.Run(5);
+        game.Save.SaveNow();
+
+        var restarted = new SavedClimb(_files);
+        Assert.Null(_files[SavedClimb.Broken]);
+        Assert.Equal((Math.Max(extreme, 0), Math.Max(extreme, 0)), (restarted.Stair, restarted.Climb.Upgrades.GetTotalLevels()));
+        Assert.Equal(int.MaxValue, restarted.Climb.Progress.Stats.TotalStairsCleared);
+        Assert.InRange(restarted.Save.CurrentData.Settings.MasterVolume, 0, 1);
+    }
+
+    [Fact]
+    public void An_unwritable_folder_logs_errors_and_the_save_is_written_once_it_can_be()
+    {
+        using var log = new LogRecorder();
+        string folder = Path.GetTempFileName();
+        string path = Path.Combine(folder, SavedClimb.File);
+
+        // A file stands where the folder should be, which stops even a user whom permissions do not.
+        var game = new SavedClimb(DiskFileSystem.Instance, path);
+        game.SaveAtStair(4);
+        File.Delete(folder);
+        game.Save.Tick(15);
+        int restored = new SavedClimb(DiskFileSystem.Instance, path).Stair;
+        Directory.Delete(folder, recursive: true);
+
+        Assert.Equal(4, restored);
+        Assert.Equal(2, log.Lines(LogLevel.Error).Count(line => line.StartsWith("[SaveService] SaveNow failed: ")));
+    }
+
+    /// <summary>
+    /// Plays a scenario once for each file operation after it arms the fault, failing that one or, when fatal, all from there on.
+    /// The scenario returns its check of the game's next start.
+    /// </summary>
+    private static void AtEveryOperation(bool isFatal, Func<FaultyFileSystem, Action, Action<SavedClimb>> scenario)
+    {
+        for (int cut = 0; ; cut++)
+        {
+            var files = new FaultyFileSystem();
+            Action<SavedClimb> check = scenario(files, () => files.Fail(operation => isFatal ? operation >= cut : operation == cut));
+            bool wasCut = files.Operations > cut;
+            files.Heal();
+
+            Assert.True(files.Exists(SavedClimb.File));
+            check(new SavedClimb(files));
+            if (!wasCut)
+                return;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Hollowspire.Core.Math;
+using Hollowspire.Rules.Tests.Support;
+using Hollowspire.Services.Save;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Hollowspire.Rules.Tests.Services.Save;
+
+public sealed class SaveServiceTests
+{
+    private readonly FaultyFileSystem _files = new();
+
+    [Fact]
+    public void A_restart_restores_the_run_and_starts_its_boss_afresh()
+    {
+        var first = new SavedClimb(_files);
+        first.Climb.Earn(1234.5678);
+        first.Climb.Upgrades.TryBuy(Climb.Click);
+        first.Climb.Run(3);
+        first.SaveAtStair(15);
+
+        Climb second = new SavedClimb(_files).Climb;
+
+        Assert.Equal(first.Climb.Vyre, second.Vyre);
+        Assert.Equal(first.Climb.Stairs.CurrentVyreProgress, second.Stairs.CurrentVyreProgress);
+        Assert.Equal((1, 3, 30), (second.Upgrades.GetLevel(Climb.Click), second.Progress.Stats.TotalStairsCleared, second.Boss.BossTimeLeft));
+    }
+
+    [Fact]
+    public void The_file_keeps_its_format()
+    {
+        var game = new SavedClimb(_files);
+        game.Climb.Earn(1500);
+        game.Save.SaveNow();
+
+        var file = JObject.Parse(_files[SavedClimb.File]!);
+
+        Assert.Equal(["Version", "GameVersion", "SavedAtUtc", "Services", "Persistent", "Settings"], file.Properties().Select(p => p.Name));
+        Assert.Equal(
+            """{"Balances":{"Vyre":{"m":1.5,"e":3}},"Lifetime":{"Vyre":{"m":1.5,"e":3}}}""",
+            file["Services"]!["wallet"]!.ToString(Formatting.None));
+    }
+
+    [Theory]
+    [InlineData("""{"m": 12.5, "e": 2}""", 1250)]
+    [InlineData("1250", 1250)]
+    [InlineData("""{"m": 3, "e": null}""", 3)]
+    [InlineData("""{"e": 5}""", 0)]
+    [InlineData("null", 0)]
+    [InlineData("\"1250\"", 0)]
+    [InlineData("[1]", 0)]
+    public void Amounts_are_read_leniently(string json, double amount) =>
+        Assert.Equal(amount, JsonConvert.DeserializeObject<BigNumber>(json, SaveJson.Settings).ToDouble());
+
+    [Fact]
+    public void Entries_that_nobody_claims_survive_unchanged()
+    {
+        _files[SavedClimb.File] = """{ "Extra": 1, "Services": { "wallet": null, "pets": { "Fed": "2026-01-31T12:00:00+02:00" } } }""";
+
+        new SavedClimb(_files).Save.SaveNow();
+
+        Assert.Contains("\"Fed\": \"2026-01-31T12:00:00+02:00\"", _files[SavedClimb.File]);
+        Assert.Null(_files[SavedClimb.Broken]);
+    }
+
+    [Fact]
+    public void A_new_save_takes_the_current_language_and_an_old_one_keeps_its_own()
+    {
+        _ = new SavedClimb(_files, language: "it");
+        Assert.Equal("it", new SavedClimb(_files, language: "es").Save.CurrentData.Settings.Language);
+    }
+
+    [Fact]
+    public void The_autosave_checks_for_changes_once_an_interval()
+    {
+        SaveService save = new SavedClimb(_files).Save;
+        save.Tick(15);
+        save.MarkDirty();
+        save.Tick(14);
+        Assert.Null(_files[SavedClimb.Backup]);
+
+        save.Tick(1);
+        Assert.NotNull(_files[SavedClimb.Backup]);
+        Assert.False(save.IsDirty);
+    }
+}
