@@ -14,9 +14,9 @@ public sealed class SaveDataV1
     public DateTime SavedAtUtc { get; set; }
 
     /// <summary>Each savable's state under its key. Entries that no savable claims are carried along unchanged.</summary>
-    public Dictionary<string, JObject?> Services { get; } = [];
+    public Dictionary<string, JObject?> Services { get; init; } = [];
 
-    public PersistentState Persistent { get; } = new();
+    public PersistentState Persistent { get; init; } = new();
 
-    public SettingsState Settings { get; } = new();
+    public SettingsState Settings { get; init; } = new();
 }

@@ -61,6 +61,7 @@ internal sealed class Climb
         Progress = new ProgressTracker(Stairs, Boss, Prestige);
 
         Upgrades.UpgradePurchased += _ => Stats.Recalculate();
+        Upgrades.LevelsReset += Stats.Recalculate;
         Upgrades.SetGirls(Girls);
         Upgrades.SetMeta(Meta);
         Stats.SetGirls(Girls);

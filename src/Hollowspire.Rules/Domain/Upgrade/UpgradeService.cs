@@ -66,7 +66,8 @@ public sealed partial class UpgradeService(IWalletService? wallet, UpgradeCatalo
         return discount > 0 ? cost * (1 - Math.Min(discount, MaxArtifactDiscount)) : cost;
     }
 
-    public bool CanAfford(string id) => catalog?.Get(id) is { } config && IsOnSale(config) && wallet?.Get(config.Currency) >= GetNextCost(id);
+    public bool CanAfford(string id) =>
+        catalog?.Get(id) is { } config && IsOnSale(config) && wallet?.Get(config.Currency) >= GetNextCost(id);
 
     public bool TryBuy(string id)
     {

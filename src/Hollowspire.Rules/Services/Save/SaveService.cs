@@ -79,6 +79,9 @@ public sealed partial class SaveService(IJsonSaveStorage? storage, float autoSav
         CurrentData.Version = SaveDataV1.CurrentVersion;
         CurrentData.SavedAtUtc = clock.UtcNow;
         foreach (ISavable savable in KeyedSavables)
-            CurrentData.Services[savable.SaveKey] = savable.CaptureState() is { } state ? JObject.FromObject(state, SaveJson.Serializer) : null;
+        {
+            object? state = savable.CaptureState();
+            CurrentData.Services[savable.SaveKey] = state is null ? null : JObject.FromObject(state, SaveJson.Serializer);
+        }
     }
 }

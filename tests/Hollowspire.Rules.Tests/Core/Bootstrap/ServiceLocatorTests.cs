@@ -17,6 +17,7 @@ public sealed class ServiceLocatorTests
         Assert.Same(latest, services.Get<IWalletService>());
         Assert.False(services.TryGet(out WalletService? _));
         Assert.Equal(
-            "Service of type WalletService is not registered", Assert.Throws<InvalidOperationException>(services.Get<WalletService>).Message);
+            "Service of type WalletService is not registered",
+            Assert.Throws<InvalidOperationException>(services.Get<WalletService>).Message);
     }
 }

@@ -1,4 +1,5 @@
 using Hollowspire.Configs.Boss;
+using Hollowspire.Domain.Boss;
 using Hollowspire.Domain.Meta;
 using Hollowspire.Rules.Tests.Support;
 

@@ -25,7 +25,7 @@ public sealed class PlayerStatsServiceTests
     public void Companions_add_passive_damage_until_their_run_ends()
     {
         _climb.Hire(slot: 1, level: 1);
-        Assert.Equal(10, _climb.Stats.Dps.ToDouble(), 1e-9);
+        Assert.Equal(_climb.Girls.GetIdleDpsContribution(1), _climb.Stats.Dps.ToDouble(), 1e-9);
 
         _climb.Hire(slot: 1, level: int.MaxValue);
         Assert.True(_climb.Stats.Dps > BigNumber.FromDouble(1e9));

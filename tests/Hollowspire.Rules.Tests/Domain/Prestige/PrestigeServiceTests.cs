@@ -36,7 +36,7 @@ public sealed class PrestigeServiceTests
 
         Assert.Equal(["stair 61, 500 Vyre, 4 a click, 0 tears", "stair 0, 0 Vyre, 1 a click, 122 tears"], seen);
 
-        void Look() => seen.Add(
-            $"stair {climb.Stairs.CurrentIndex}, {climb.Vyre} Vyre, {climb.Stats.Dpc} a click, {climb.Wallet.Get(CurrencyId.RuzuvudTears)} tears");
+        void Look() => seen.Add($"stair {climb.Stairs.CurrentIndex}, {climb.Vyre} Vyre, {climb.Stats.Dpc} a click, "
+            + $"{climb.Wallet.Get(CurrencyId.RuzuvudTears)} tears");
     }
 }

@@ -6,7 +6,8 @@ namespace Hollowspire.Rules.Tests.Domain.Upgrade;
 
 public sealed class UpgradeServiceTests
 {
-    private readonly Climb _climb = new(moreUpgrades: [new() { Id = "girl_witch" }, new() { Id = "sequel", RequiresUpgradeId = Climb.Click }]);
+    private readonly Climb _climb =
+        new(moreUpgrades: [new() { Id = "girl_witch" }, new() { Id = "sequel", RequiresUpgradeId = Climb.Click }]);
 
     private UpgradeService Upgrades => _climb.Upgrades;
 

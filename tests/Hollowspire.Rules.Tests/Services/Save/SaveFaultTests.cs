@@ -49,6 +49,7 @@ public sealed class SaveFaultTests
     [InlineData("[1, 2]")]
     [InlineData("""{ "Version": 1e99 }""")]
     [InlineData("""{ "Services": 5 }""")]
+    [InlineData("""{ "Settings": "loud" }""")]
     [InlineData("""{ "Services": { "wallet": [] } }""")]
     [InlineData("""{ "Services": { "wallet": 5 } }""")]
     [InlineData("""{ "Settings": { "VSync": "sometimes" } }""")]

@@ -23,7 +23,8 @@ public sealed class SaveServiceTests
 
         Assert.Equal(first.Climb.Vyre, second.Vyre);
         Assert.Equal(first.Climb.Stairs.CurrentVyreProgress, second.Stairs.CurrentVyreProgress);
-        Assert.Equal((1, 3, 30), (second.Upgrades.GetLevel(Climb.Click), second.Progress.Stats.TotalStairsCleared, second.Boss.BossTimeLeft));
+        Assert.Equal((1, 3), (second.Upgrades.GetLevel(Climb.Click), second.Progress.Stats.TotalStairsCleared));
+        Assert.Equal(30, second.Boss.BossTimeLeft);
     }
 
     [Fact]
