@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Hollowspire.Gallery;
+
+var playtest = new RootCommand("Plays Hollowspire without a player.")
+{
+    GalleryCommand.Create(),
+};
+return playtest.Parse(args).Invoke();

@@ -32,6 +32,9 @@ public static class Calc
     /// <summary>Runs from 0 up to <paramref name="length"/> and back as the value grows.</summary>
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
+    /// <summary>A sine wave that swings between 0 and 1.</summary>
+    public static float Wave(double radians) => (float)Math.Sin(radians) * 0.5f + 0.5f;
+
     /// <summary>Rounds to the nearest whole number; halves go to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

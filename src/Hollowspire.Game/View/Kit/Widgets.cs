@@ -18,4 +18,11 @@ public static class Widgets
     /// <summary>Wrapped text that is as high as it needs to be.</summary>
     public static Caption Paragraph(string name, Func<string>? words = null, float size = 24) =>
         new(name, words) { Fit = Axes.Height, Style = Styles.Paragraph(size) };
+
+    public static T Placed<T>(this T node, Place place)
+        where T : UiNode
+    {
+        node.Place = place;
+        return node;
+    }
 }

@@ -1,0 +1,51 @@
+using Hollowspire.Configs;
+using Hollowspire.Core.Bootstrap;
+using Hollowspire.Core.Math;
+using Hollowspire.Data;
+using Hollowspire.Domain.Girls;
+using Hollowspire.Domain.Stairs;
+using Hollowspire.Domain.Upgrade;
+using Hollowspire.Domain.Wallet;
+using Hollowspire.Engine.Hosting;
+
+namespace Hollowspire.Diagnostics;
+
+/// <summary>The whole game on a headless host, for the tests, the playtest tool and the benchmarks, with short cuts to a later game.</summary>
+public sealed class GameDriver : Driver
+{
+    /// <summary>A point of the stage that nothing covers while no panel is open.</summary>
+    public static readonly Vector2 StagePoint = new(1200, 300);
+
+    private GameDriver(Host host, GameOptions options) : base(() => HollowspireGame.Start(host, options))
+    {
+    }
+
+    public BigNumber Vyre => Get<IWalletService>().Get(CurrencyId.Vyre);
+
+    public GameContent Content => Tree.System<GameContent>();
+
+    /// <summary>Starts the game and runs its first frame. Pass the host of a disposed game to start again from its save.</summary>
+    public static GameDriver Start(string scene = SceneNames.Game, Host? host = null, GameContent? content = null)
+    {
+        var game = new GameDriver(host ?? HeadlessHost.Create(), new GameOptions { Scene = scene, Content = content });
+        game.Step();
+        return game;
+    }
+
+    /// <summary>A service of the running game.</summary>
+    public T Get<T>()
+        where T : class => GameRoot.Services!.Get<T>();
+
+    /// <summary>Clicks the stage, five times a second unless told otherwise.</summary>
+    public void ClickStage(int clicks = 1, double perSecond = 5)
+    {
+        for (int i = 0; i < clicks; i++)
+        {
+            Click(StagePoint);
+            RunFor(1 / perSecond - FrameSeconds);
+        }
+    }
+
+    /// <summary>Pays Vyre in as income, which also carries the hero up the stairs.</summary>
+    public void Earn(double vyre) => Get<IWalletService>().Add(CurrencyId.Vyre, BigNumber.FromDouble(vyre));
+}

@@ -1,0 +1,24 @@
+namespace Hollowspire.Scenes.Hud;
+
+/// <summary>Everything that stands on the screen while the game is played.</summary>
+internal static class HudCanvas
+{
+    /// <summary>How much of the screen's width the side panel takes.</summary>
+    private const float SidePanelWidth = 484;
+
+    public static Canvas Build() => new("HUDCanvas")
+    {
+        SortOrder = Layers.Hud,
+        Children =
+        [
+            new UiNode("StageArea")
+            {
+                Place = Place.Fill(new Insets(SidePanelWidth, 0, 0, 0)),
+                Children =
+                [
+                    StatusBlock.Build(),
+                ],
+            },
+        ],
+    };
+}

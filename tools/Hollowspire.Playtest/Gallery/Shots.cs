@@ -1,0 +1,9 @@
+namespace Hollowspire.Gallery;
+
+internal static class Shots
+{
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        .. HudShots.All,
+    ];
+}
