@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Hollowspire.Gallery;
+using Hollowspire.Playtest.Gallery;
 
 var playtest = new RootCommand("Plays Hollowspire without a player.")
 {

@@ -2,7 +2,6 @@ using Hollowspire.Configs;
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Core.Math;
 using Hollowspire.Data;
-using Hollowspire.Domain.Girls;
 using Hollowspire.Domain.Stairs;
 using Hollowspire.Domain.Upgrade;
 using Hollowspire.Domain.Wallet;
@@ -48,4 +47,13 @@ public sealed class GameDriver : Driver
 
     /// <summary>Pays Vyre in as income, which also carries the hero up the stairs.</summary>
     public void Earn(double vyre) => Get<IWalletService>().Add(CurrencyId.Vyre, BigNumber.FromDouble(vyre));
+
+    /// <summary>Gives levels of an upgrade or an artifact for nothing.</summary>
+    public void Own(string id, int levels = 1)
+    {
+        for (int i = 0; i < levels; i++)
+            Get<IUpgradeService>().GrantFreeLevel(id);
+    }
+
+    public void JumpToFloor(int floor) => Get<IStairsService>().SetCurrentStair(floor - 1);
 }

@@ -1,4 +1,5 @@
 using Hollowspire.Core.Bootstrap;
+using Hollowspire.Scenes.Hud;
 
 namespace Hollowspire.Scenes;
 
@@ -8,6 +9,6 @@ internal static class GameScene
     public static IEnumerable<Node> Build() =>
     [
         new Node("Bootstrap") { Components = [new SceneBootstrapper()] },
-        new Canvas("HUDCanvas") { SortOrder = Layers.Hud },
+        HudCanvas.Build(),
     ];
 }

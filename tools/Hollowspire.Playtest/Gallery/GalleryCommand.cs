@@ -4,7 +4,7 @@ using Hollowspire.Engine.Hosting;
 using Hollowspire.Rendering;
 using Hollowspire.Services.Localization;
 
-namespace Hollowspire.Gallery;
+namespace Hollowspire.Playtest.Gallery;
 
 /// <summary>Writes a PNG of every screen, drawn by the real renderer.</summary>
 internal static class GalleryCommand

@@ -1,4 +1,4 @@
-namespace Hollowspire.Gallery;
+namespace Hollowspire.Playtest.Gallery;
 
 internal static class Shots
 {
