@@ -15,14 +15,6 @@ public sealed class ServiceLocator
         _services[typeof(T)] = service;
     }
 
-    /// <summary>Removes a service, unless another has taken its place since.</summary>
-    public void Unregister<T>(T service)
-        where T : class
-    {
-        if (TryGet(out T? current) && ReferenceEquals(current, service))
-            _services.Remove(typeof(T));
-    }
-
     /// <exception cref="InvalidOperationException">Nothing is registered under <typeparamref name="T"/>.</exception>
     public T Get<T>()
         where T : class =>

@@ -1,4 +1,5 @@
 using Hollowspire.Core.Math;
+using Hollowspire.Domain.Artifacts;
 using Hollowspire.Domain.Combat;
 using Hollowspire.Domain.Meta;
 using Hollowspire.Rules.Tests.Support;
@@ -41,6 +42,20 @@ public sealed class CombatServiceTests
         _climb.Combat.ApplyClick(Vector2.Zero, isAuto);
 
         Assert.Equal((3, 3.0, expectedAnnouncements), (_hits.Count, _climb.Vyre, announcements));
+    }
+
+    [Fact]
+    public void An_artifact_crit_triples_the_hit_on_top_of_the_crit_factor()
+    {
+        var rig = new ArtifactsRig();
+        _climb.Combat.SetArtifacts(rig.Own(ArtifactIds.CRITS_ID));
+        _climb.OwnNode(MetaCatalog.WRATH_M2);
+        rig.Random.Queue(0);
+
+        _climb.Combat.ApplyClick(Vector2.Zero, isAuto: false);
+
+        Assert.True(Assert.Single(_hits).IsCrit);
+        Assert.Equal(7.5, _climb.Vyre, 1e-12);
     }
 
     [Fact]
