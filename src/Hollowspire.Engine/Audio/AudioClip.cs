@@ -1,3 +1,5 @@
+using Hollowspire.Engine.Assets;
+
 namespace Hollowspire.Engine.Audio;
 
 /// <summary>An Ogg Vorbis file. It is decoded in the background when it is first to be heard, and never otherwise.</summary>
@@ -28,7 +30,7 @@ public sealed class AudioClip
         if (Cache.TryGetValue(name, out AudioClip? clip))
             return clip;
 
-        string path = Path.Combine(AppContext.BaseDirectory, "content", "audio", name + ".ogg");
+        string path = ContentFolder.PathOf($"audio/{name}.ogg");
         return File.Exists(path) ? Cache[name] = new AudioClip(name, path) : null;
     }
 
