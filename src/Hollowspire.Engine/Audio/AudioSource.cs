@@ -24,7 +24,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        _voice = Start(Clip, 1, Loop);
+        _voice = Start(Clip, volume: 1, pitch: 1, Loop);
     }
 
     public void Stop()
@@ -34,7 +34,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Plays a clip, if there is one, over whatever else is sounding. It rings out even if the source is destroyed.</summary>
-    public void PlayOneShot(AudioClip? clip, float volume = 1) => Start(clip, volume, loop: false);
+    public void PlayOneShot(AudioClip? clip, float volume = 1, float pitch = 1) => Start(clip, volume, pitch, loop: false);
 
     /// <summary>Fills the bins, a power of two of them, with the strength of <see cref="Clip"/> from 0 Hz to half the sample rate.</summary>
     public void ReadSpectrum(Span<float> bins)
@@ -50,12 +50,12 @@ public sealed class AudioSource : Component
 
     protected override void OnDestroy() => Stop();
 
-    private Voice? Start(AudioClip? clip, float volume, bool loop)
+    private Voice? Start(AudioClip? clip, float volume, float pitch, bool loop)
     {
         if (clip == null)
             return null;
 
-        var voice = new Voice(this, clip, volume, loop);
+        var voice = new Voice(this, clip, volume, pitch, loop);
         Tree.System<Mixer>().Start(voice);
         return voice;
     }

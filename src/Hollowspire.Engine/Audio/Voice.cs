@@ -1,7 +1,7 @@
 namespace Hollowspire.Engine.Audio;
 
 /// <summary>One playing of a clip. It follows the volume and pitch of its source, and waits in silence while the clip is decoded.</summary>
-internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loop)
+internal sealed class Voice(AudioSource source, AudioClip clip, float volume, float pitch, bool loop)
 {
     private const float MinPitch = 0.01f;
 
@@ -16,7 +16,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     public float Gain => _stopped ? 0 : source.Volume * volume;
 
-    public float Pitch => MathF.Max(source.Pitch, MinPitch);
+    public float Pitch => MathF.Max(source.Pitch * pitch, MinPitch);
 
     public bool IsPlaying => !_stopped;
 

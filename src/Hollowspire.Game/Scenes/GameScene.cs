@@ -1,4 +1,5 @@
 using Hollowspire.Core.Bootstrap;
+using Hollowspire.Services.Audio;
 using Hollowspire.Scenes.Hud;
 
 namespace Hollowspire.Scenes;
@@ -9,6 +10,7 @@ internal static class GameScene
     public static IEnumerable<Node> Build() =>
     [
         new Node("Bootstrap") { Components = [new SceneBootstrapper()] },
+        AudioService.Create(),
         HudCanvas.Build(),
     ];
 }
