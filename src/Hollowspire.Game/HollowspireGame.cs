@@ -1,6 +1,7 @@
 using Hollowspire.Configs;
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Engine.Hosting;
+using Hollowspire.Input;
 using Hollowspire.Scenes;
 
 namespace Hollowspire;
@@ -11,10 +12,14 @@ public static class HollowspireGame
     private static readonly Action<SceneTree>[] BeforeFirstScene =
     [
         _ => GameRoot.ResetStaticsForPlayMode(),
+        PointerInputInstaller.CreateVirtualMouse,
     ];
 
     private static readonly Action<SceneTree>[] AfterFirstScene =
     [
+        PointerInputInstaller.Install,
+        GameClickGate.Install,
+        UiRaycastSanitizer.Install,
     ];
 
     /// <summary>Returns the application with its first scene loaded. The host runs its frames, and disposes it at the end.</summary>

@@ -76,7 +76,8 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Lists what the screen shows now. The list is reused by the next call.</summary>
-    public DrawList Draw()
+    /// <param name="only">The one canvas to show, in place of all.</param>
+    public DrawList Draw(Canvas? only = null)
     {
         _drawList.Clear();
         IReadOnlyList<IWorldView> views = Tree.FindAll<IWorldView>();
@@ -87,7 +88,7 @@ public sealed class App : IDisposable
         }
 
         _drawList.ApplyPostProcessing(PostVolume.Blend(Tree));
-        Ui.Draw(_drawList);
+        Ui.Draw(_drawList, only);
         return _drawList;
     }
 

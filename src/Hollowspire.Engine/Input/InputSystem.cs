@@ -26,6 +26,9 @@ public sealed class InputSystem
     public event Action<Key>? KeyPressed;
     public event Action<Touch>? Touched;
 
+    /// <summary>Raised just before <see cref="Touched"/>, while the interface is still as the finger found it.</summary>
+    public event Action<Touch>? Touching;
+
     /// <summary>The machine's own mouse.</summary>
     public Mouse Mouse { get; }
 
@@ -96,5 +99,9 @@ public sealed class InputSystem
         KeyPressed?.Invoke(key);
     }
 
-    internal void RaiseTouched(Touch touch) => Touched?.Invoke(touch);
+    internal void RaiseTouched(Touch touch)
+    {
+        Touching?.Invoke(touch);
+        Touched?.Invoke(touch);
+    }
 }

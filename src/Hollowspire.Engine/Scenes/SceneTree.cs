@@ -52,6 +52,10 @@ public sealed partial class SceneTree
     public T Keep<T>(T node)
         where T : Node => _kept.Add(node);
 
+    /// <summary>The one component of a type. If there is none yet, it is made and kept on a node of its own.</summary>
+    public T KeepOne<T>(string nodeName, Func<T> create)
+        where T : Component => FindAll<T>() is [T existing, ..] ? existing : Keep(new Node(nodeName)).Attach(create());
+
     /// <summary>Every node or component of a type, inactive ones too. The list is live: copy it before adding or destroying such objects.</summary>
     public IReadOnlyList<T> FindAll<T>() => Index.OfType<T>();
 

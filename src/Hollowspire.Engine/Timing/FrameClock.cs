@@ -23,6 +23,9 @@ public sealed class FrameClock(IClock clock)
     /// <summary>Seconds of real time, read at this very moment.</summary>
     public double RealNow => clock.Elapsed;
 
+    /// <summary>When set, every frame counts for this long, however long it took.</summary>
+    public float? FixedDelta { get; set; }
+
     public long Frame { get; private set; }
 
     /// <summary>How fast scaled time runs: as the slowest hold allows, and 1 without any.</summary>
@@ -51,7 +54,7 @@ public sealed class FrameClock(IClock clock)
     public void Tick()
     {
         double now = clock.Elapsed;
-        UnscaledDelta = MathF.Min((float)(now - _frameStart), MaxDelta);
+        UnscaledDelta = FixedDelta ?? MathF.Min((float)(now - _frameStart), MaxDelta);
         Delta = UnscaledDelta * Scale;
         UnscaledNow += UnscaledDelta;
         Now += Delta;

@@ -54,10 +54,13 @@ public sealed class UiSystem
         }
     }
 
-    internal void Draw(DrawList list)
+    internal void Draw(DrawList list, Canvas? only)
     {
         foreach (Canvas canvas in SortLayers())
-            canvas.DrawTree(list, Screen.Size, Matrix3x2.Identity, Vector2.Zero, opacity: 1);
+        {
+            if (only is null || canvas == only)
+                canvas.DrawTree(list, Screen.Size, Matrix3x2.Identity, Vector2.Zero, opacity: 1);
+        }
     }
 
     private List<Canvas> SortLayers()
