@@ -1,1 +1,3 @@
-return 0;
+using Hollowspire.Launch;
+
+return CommandLine.Run(args, Launcher.Run);

@@ -1,3 +1,4 @@
+using Hollowspire.Core.Platform;
 using Silk.NET.OpenGL;
 
 namespace Hollowspire.Rendering;
@@ -9,7 +10,7 @@ internal readonly record struct Viewport(int X, int Y, int Width, int Height)
 
     public static Viewport Of((int Width, int Height) window)
     {
-        Rect picture = new Rect(0, 0, window.Width, window.Height).Fit(Screen.Width / Screen.Height);
+        Rect picture = AspectRatioViewport.Within(new Vector2(window.Width, window.Height));
         return new Viewport((int)picture.X, (int)picture.Y, Calc.RoundToInt(picture.Width), Calc.RoundToInt(picture.Height));
     }
 

@@ -1,0 +1,85 @@
+using Hollowspire.Configs.Loading;
+using Hollowspire.Diagnostics;
+using Hollowspire.Engine.Assets;
+using Hollowspire.Engine.Graphics;
+using Hollowspire.Engine.Hosting;
+using Hollowspire.Engine.Scenes;
+using Hollowspire.Windowing;
+
+namespace Hollowspire.Launch;
+
+/// <summary>Runs the game on this machine, from the first line of the log to the exit code.</summary>
+internal static class Launcher
+{
+    public const string Title = "Hollowspire";
+
+    private const string LogFile = "hollowspire.log";
+    private const float IconSize = 128;
+
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            CreateDataFolder(options.DataFolder);
+            using var log = new LogWriter(Console.Out, Path.Combine(options.DataFolder, LogFile));
+            using var desktop = new DesktopHost(Title, options.DataFolder);
+            Picture icon = Art.Get("brand/window-icon").Picture;
+            desktop.Window.SetIcon(icon.Rasterise(IconSize / icon.Size.X));
+            return options.Diagnostic is { } diagnostic ? Diagnose(desktop, options.Game, diagnostic) : Play(desktop, options.Game);
+        }
+        catch (Exception failure) when (failure is UnfitMachineException or ContentException)
+        {
+            Console.Error.WriteLine($"{Title}: {failure.Message.ReplaceLineEndings(" ")}");
+            return ExitCodes.Failure;
+        }
+    }
+
+    private static void CreateDataFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new UnfitMachineException($"The data folder '{path}' cannot be made: {failure.Message}");
+        }
+    }
+
+    /// <summary>Whatever breaks the loop, the application is disposed, and so the game is saved.</summary>
+    private static int Play(DesktopHost desktop, GameOptions game, Action<App>? prepare = null)
+    {
+        using App app = HollowspireGame.Start(desktop.Host, game);
+        try
+        {
+            prepare?.Invoke(app);
+            return desktop.Run(app);
+        }
+        catch (Exception crash)
+        {
+            Log.Exception(nameof(Launcher), crash);
+            return ExitCodes.Failure;
+        }
+    }
+
+    /// <summary>Succeeds only if the check passes and no exception is logged, from the start of the game to its end.</summary>
+    private static int Diagnose(DesktopHost desktop, GameOptions game, Diagnostic diagnostic)
+    {
+        bool passed = false;
+        bool faulted = false;
+        Log.Written += entry =>
+        {
+            faulted |= entry.Exception is not null;
+            if (faulted)
+                desktop.Window.RequestClose();
+        };
+        diagnostic.Finished += verdict =>
+        {
+            passed = verdict;
+            desktop.Window.RequestClose();
+        };
+
+        Play(desktop, game, app => app.Tree.Keep(new Node("[Diagnostic]") { Components = [diagnostic] }));
+        return passed && !faulted ? ExitCodes.Success : ExitCodes.Failure;
+    }
+}
