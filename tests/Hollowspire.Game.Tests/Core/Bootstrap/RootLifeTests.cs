@@ -1,0 +1,187 @@
+using Hollowspire.Core.Bootstrap;
+using Hollowspire.Domain.Artifacts;
+using Hollowspire.Domain.Dispatch;
+using Hollowspire.Domain.Girls;
+using Hollowspire.Domain.Meta;
+using Hollowspire.Domain.MetaProgression;
+using Hollowspire.Domain.Player;
+using Hollowspire.Domain.Progress;
+using Hollowspire.Domain.Ruzuvud;
+using Hollowspire.Domain.Wallet;
+using Hollowspire.Engine.Hosting;
+using Hollowspire.Engine.Logging;
+using Hollowspire.Engine.Maths;
+using Hollowspire.Engine.Scenes;
+using Hollowspire.Engine.Storage;
+using Hollowspire.Game.Tests.Support;
+using Hollowspire.Services.Localization;
+
+namespace Hollowspire.Game.Tests.Core.Bootstrap;
+
+public sealed class RootLifeTests : IDisposable
+{
+    private readonly Host _host = HeadlessHost.Create();
+
+    public void Dispose() => Loc.Initialize(new MemorySettings(), Loc.En);
+
+    [Fact]
+    public void A_restart_restores_all_nine_savables_and_the_raid()
+    {
+        object before;
+        using (var game = new RootDriver(_host))
+        {
+            game.OwnShardNodes((MetaCatalog.LEG_DPC_MUL, 2));
+            game.OwnMetaNodes(MetaProgressionNodeId.B1_BossDamageBonus);
+            game.SetRebirthStage(2);
+            game.Earn(2 * RuzuvudService.ArtifactBaseCost);
+            game.Get<IRuzuvudService>().TryBuyArtifact();
+            game.Upgrades.TryBuy("dpc_basic");
+            game.Upgrades.GrantFreeLevel(ArtifactIds.BATTLES_ID);
+            game.Hire(2);
+            game.RunUntil(() => game.Raids.HasOffer);
+            Assert.True(game.Raids.TryAssignGirl(2) && game.Raids.TryStartCurrentRaid());
+            before = Snapshot(game);
+        }
+
+        using (var game = new RootDriver(_host))
+        {
+            Assert.Equal(before, Snapshot(game));
+            Assert.Equal(
+                ["wallet", "upgrades", "progress", "meta", "ruzuvud", "meta_progression", "stairs", "girls", "morrigan_progression"],
+                game.Save.CurrentData.Services.Keys);
+            Assert.True(game.Raids.RaidRunning);
+            Assert.Equal([2], game.Raids.SelectedSlots);
+        }
+
+        // The save file is enough without the copies in the stored settings.
+        using var elsewhere = new RootDriver(_host with { Settings = new MemorySettings() });
+        Assert.Equal(before, Snapshot(elsewhere));
+    }
+
+    [Fact]
+    public void The_starting_bonus_comes_with_the_first_start_and_the_debug_grant_with_every_one()
+    {
+        var meta = new MetaService(_host.Settings);
+        meta.AddShards(1000);
+        Assert.True(meta.TryBuyMetaUpgrade(MetaCatalog.LEG_START_VYRE));
+
+        foreach (double vyre in new[] { 107, 114 })
+        {
+            using var game = new RootDriver(_host, root: content => new GameRoot(content) { DebugStartVyre = 7 });
+            Assert.Equal(vyre, game.Vyre, precision: 6);
+        }
+    }
+
+    [Fact]
+    public void A_new_save_takes_the_systems_language()
+    {
+        using var game = new RootDriver(_host with { SystemLanguage = "pt" });
+
+        Assert.Equal(Loc.Pt, game.Save.CurrentData.Settings.Language);
+    }
+
+    [Fact]
+    public void The_menu_holds_a_boss_fight_still_and_the_same_root_carries_it_on()
+    {
+        using var game = new RootDriver();
+        ServiceLocator? services = GameRoot.Services;
+        game.Stairs.SetCurrentStair(15);
+
+        game.Tree.Load(SceneNames.Splash);
+        game.RunUntil(() => game.Tree.IsLoaded(SceneNames.MainMenu));
+        float timeLeft = game.Boss.BossTimeLeft;
+        game.Tree.Add(new Node("Dialog") { Components = [new PlayHold()] }).Destroy();
+        game.Click(Screen.Center);
+        game.RunFor(60);
+        Assert.Equal((0, timeLeft), (game.Vyre, game.Boss.BossTimeLeft));
+
+        game.Tree.Load(SceneNames.Game);
+        game.Step();
+        game.Tree.Add(new Node("Impostor") { Components = [new GameRoot(RootDriver.Shipped)] });
+        game.Click(Screen.Center);
+        Assert.True(game.Vyre == 1 && game.Boss.BossTimeLeft < timeLeft);
+        Assert.Same(services, GameRoot.Services);
+        Assert.Single(game.Tree.FindAll<GameRoot>());
+    }
+
+    [Fact]
+    public void Changes_are_saved_after_fifteen_seconds_and_when_the_player_looks_away()
+    {
+        using var game = new RootDriver();
+        Action[] occasions = [() => game.RunFor(15), () => game.Window.HasFocus = false, () => game.Window.IsMinimised = true];
+
+        foreach (Action occasion in occasions)
+        {
+            game.Click(Screen.Center);
+            Assert.True(game.Save.IsDirty);
+            occasion();
+            game.Step();
+            Assert.False(game.Save.IsDirty);
+        }
+    }
+
+    [Fact]
+    public void The_game_plays_on_when_nothing_can_be_written()
+    {
+        using var log = new LogRecorder();
+        using var game = new RootDriver(_host with { Files = new UnwritableFiles() });
+
+        game.Click(Screen.Center);
+        game.RunFor(16);
+        game.Click(Screen.Center);
+
+        Assert.Equal(2, game.Vyre);
+        Assert.Contains(log.Lines(LogLevel.Error), line => line.StartsWith("[SaveService] SaveNow failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_cleared_registry_is_rebuilt_and_a_click_counts_once()
+    {
+        using var game = new RootDriver();
+
+        GameRoot.Services = null;
+        game.Step();
+        game.Click(Screen.Center);
+
+        Assert.Equal(1, GameRoot.Services!.Get<IWalletService>().Get(Data.CurrencyId.Vyre).ToDouble());
+    }
+
+    [Fact]
+    public void The_game_runs_without_companions()
+    {
+        using var game = new RootDriver(root: content => new GameRoot(content) { GirlsCatalog = null, DialogCatalog = null });
+
+        game.Stairs.SetCurrentStair(15);
+        game.Earn(1);
+        game.RunUntil(() => game.Vyre == 0, maxSeconds: 60);
+
+        Assert.False(GameRoot.Services!.TryGet(out IGirlsService? _) || GameRoot.Services.TryGet(out IDispatchService? _));
+        Assert.DoesNotContain("girls", game.Save.CurrentData.Services.Keys);
+    }
+
+    private static object Snapshot(RootDriver game) => new
+    {
+        game.Vyre,
+        Levels = game.Upgrades.GetTotalLevels(),
+        Cleared = game.Get<IProgressTracker>().Stats.TotalStairsCleared,
+        ShardNode = game.Meta.GetMetaLevel(MetaCatalog.LEG_DPC_MUL),
+        Ruzuvud = game.Get<IRuzuvudService>().ArtifactLevel,
+        MetaNode = game.Get<IMetaProgressionService>().GetLevel(MetaProgressionNodeId.B1_BossDamageBonus),
+        Stair = game.Stairs.CurrentIndex,
+        game.Girls.HiredCount,
+        game.Get<IMorriganProgressionService>().RebirthStage,
+        game.Get<IPlayerStatsService>().Dpc,
+        game.Get<IPlayerStatsService>().Dps,
+    };
+
+    private sealed class UnwritableFiles : IFileSystem
+    {
+        public bool Exists(string path) => false;
+
+        public byte[] Read(string path) => throw new FileNotFoundException(null, path);
+
+        public void Write(string path, byte[] bytes) => throw new UnauthorizedAccessException(path);
+
+        public void Move(string from, string to) => throw new UnauthorizedAccessException(to);
+    }
+}
