@@ -19,6 +19,8 @@ namespace Hollowspire.Benchmarks;
 [MemoryDiagnoser]
 public class RulesFrameBenchmarks
 {
+    private const int WatchedFrames = 5 * 60 * 60;
+
     private static readonly BigNumber Fortune = new(1, 40);
 
     private Driver _game = null!;
@@ -32,20 +34,33 @@ public class RulesFrameBenchmarks
         OwnEverything(GameRoot.Services!, content);
     }
 
+    /// <summary>A mean cannot tell a rare event from a leak in every frame, so the frames that allocate are counted too.</summary>
     [GlobalCleanup]
-    public void Stop() => _game.Dispose();
+    public void Stop()
+    {
+        int allocating = 0;
+        for (int i = 0; i < WatchedFrames; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Frame();
+            allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+        }
 
-    /// <summary>Includes a frame's share of what happens now and then: the autosave, raids, calls and monsters.</summary>
+        Console.WriteLine($"// {allocating} of {WatchedFrames} frames allocated.");
+        _game.Dispose();
+    }
+
+    /// <summary>Includes a frame's share of what happens now and then: the autosave, a raid's offer, a new boss.</summary>
     [Benchmark]
     public void Frame() => _game.Step();
 
     private static void OwnEverything(ServiceLocator services, GameContent content)
     {
         List<MetaLevelEntry> nodes = [.. MetaCatalog.All.Select(node => new MetaLevelEntry(node.Id, 1))];
-        ((ISavable)services.Get<IMetaService>()).RestoreState(new MetaSaveState { WitchKills = 1, Levels = nodes });
-        ((ISavable)services.Get<IMorriganProgressionService>()).RestoreState(new MorriganProgressionService.MorriganProgressionState { Stage = GirlSlots.Acts });
         List<string> ids = [.. MetaProgressionCatalog.All.Select(node => node.Id)];
-        ((ISavable)services.Get<IMetaProgressionService>()).RestoreState(
+        Restore<IMetaService>(new MetaSaveState { WitchKills = 1, Levels = nodes });
+        Restore<IMorriganProgressionService>(new MorriganProgressionService.MorriganProgressionState { Stage = GirlSlots.Acts });
+        Restore<IMetaProgressionService>(
             new MetaProgressionService.MetaProgressionSaveState { NodeIds = ids, NodeLevels = [.. ids.Select(_ => int.MaxValue)] });
 
         services.Get<IWalletService>().Add(CurrencyId.Vyre, Fortune);
@@ -53,5 +68,8 @@ public class RulesFrameBenchmarks
             services.Get<IGirlsService>().TryHire(slot);
         foreach (UpgradeConfig upgrade in content.Upgrades.Upgrades)
             services.Get<IUpgradeService>().GrantFreeLevel(upgrade.Id);
+
+        void Restore<T>(object state)
+            where T : class => ((ISavable)services.Get<T>()).RestoreState(state);
     }
 }

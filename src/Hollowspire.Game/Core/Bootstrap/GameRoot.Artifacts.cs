@@ -8,7 +8,8 @@ public sealed partial class GameRoot
 {
     private void AddArtifactsAndRaids()
     {
-        _artifacts = new ArtifactsService(_upgrades, _wallet, Content.Upgrades, _stairs, _meta, Content.PhoneQuestions, _girls, Host.Random);
+        _artifacts = new ArtifactsService(
+            _upgrades, _wallet, Content.Upgrades, _stairs, _meta, Content.PhoneQuestions, _girls, Host.Random);
         _artifacts.SetMonsterStatsDpcProvider(() => _stats.Dpc);
         _artifacts.SetMonsterStairsService(_stairs);
         _girls?.SetGirlsPowerMultiplierProvider(_artifacts.GetGirlsPowerMultiplier);

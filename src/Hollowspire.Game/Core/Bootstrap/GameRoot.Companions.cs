@@ -29,7 +29,8 @@ public sealed partial class GameRoot
         if (DialogCatalog is null)
             Log.Warning("[GameRoot] Dialog Catalog is not assigned in the Inspector.");
 
-        _intros = new GirlIntroService(_wallet, GirlsCatalog, DialogCatalog, FindPresenter, _meta, _morrigan is null ? null : _morrigan.IsSlotAvailable);
+        Func<int, bool>? slotFilter = _morrigan is null ? null : _morrigan.IsSlotAvailable;
+        _intros = new GirlIntroService(_wallet, GirlsCatalog, DialogCatalog, FindPresenter, _meta, slotFilter);
         _registry.Register(_intros);
         _prestige.Prestiged += _intros.ResetWitchShown;
         _meta.WitchKillRegistered += _intros.ResetWitchShown;
@@ -57,7 +58,8 @@ public sealed partial class GameRoot
     }
 
     // Looked up at every use, since the dialog panel comes and goes with its scene.
-    private static IDialogPresenter? FindPresenter() => Services is not null && Services.TryGet(out IDialogPresenter? presenter) ? presenter : null;
+    private static IDialogPresenter? FindPresenter() =>
+        Services is not null && Services.TryGet(out IDialogPresenter? presenter) ? presenter : null;
 
     private void ShowArtifactEffect(UpgradeConfig artifact) =>
         Tree.Find<IArtifactEffectSpawner>()?.SpawnEffectFor(artifact, ArtifactEffectDelaySeconds);

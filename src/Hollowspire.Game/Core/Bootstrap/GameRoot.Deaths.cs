@@ -18,7 +18,8 @@ public sealed partial class GameRoot
     /// <summary>The shards that a run has earned: at least 1, and half as many until the witch has been killed.</summary>
     public static int ComputeRebirthReward(IMetaService? meta, int highestFloor, BigNumber lifetimeVyre, bool witchAlreadyKilled)
     {
-        double score = double.Sqrt(int.Max(highestFloor, 0) / RewardFloor) * double.Sqrt(double.Max(lifetimeVyre.ToDouble(), 0) / RewardVyre);
+        double vyre = double.Max(lifetimeVyre.ToDouble(), 0);
+        double score = double.Sqrt(int.Max(highestFloor, 0) / RewardFloor) * double.Sqrt(vyre / RewardVyre);
         if (!witchAlreadyKilled)
             score /= 2;
 

@@ -38,8 +38,9 @@ public sealed partial class GameRoot
 
     private void ReportRunToMeta()
     {
+        double progress = BigNumber.Ratio(_stairs.CurrentHp, _stairs.CurrentMaxHp);
         if (_stairs.CurrentMaxHp.IsPositive)
-            _meta.SetStairProgressRatio((float)double.Clamp(BigNumber.Ratio(_stairs.CurrentHp, _stairs.CurrentMaxHp), 0, MaxStairProgressRatio));
+            _meta.SetStairProgressRatio((float)double.Clamp(progress, 0, MaxStairProgressRatio));
         _meta.SetVyreIsZero(!_wallet.Get(CurrencyId.Vyre).IsPositive);
         _meta.SetBossState(_boss.IsBossActive, _boss.BossTimeMax - _boss.BossTimeLeft);
         _meta.SetTotalUpgradeLevels(_upgrades.GetTotalLevels());

@@ -49,8 +49,8 @@ public sealed partial class GameRoot
         _dispatchService?.SetMetaProgression(_metaProgression);
         _metaProgression.NodeUpgraded += _ => _stats.Recalculate();
 
-        _girls?.SetHireDiscountProvider(() =>
-            CombineDiscounts(_meta.GetGirlsHireDiscount(), _metaProgression.GetGirlsCostDiscount(), _artifacts.GetTotemGirlsCostDiscount()));
+        _girls?.SetHireDiscountProvider(() => CombineDiscounts(
+            _meta.GetGirlsHireDiscount(), _metaProgression.GetGirlsCostDiscount(), _artifacts.GetTotemGirlsCostDiscount()));
         _upgrades.SetArtifactCostDiscountProvider(() =>
             CombineDiscounts(_metaProgression.GetArtifactCostDiscount(), _artifacts.GetTotemArtifactsCostDiscount()));
     }

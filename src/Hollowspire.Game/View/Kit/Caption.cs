@@ -3,8 +3,11 @@ namespace Hollowspire.View.Kit;
 /// <summary>A label whose words follow the language.</summary>
 public sealed class Caption : Label
 {
+    private readonly LocalizedText _text = new();
+
     public Caption(string name, Func<string>? words = null) : base(name)
     {
+        Components = [_text];
         Color = Palette.Text;
         Words = words;
     }
@@ -12,21 +15,11 @@ public sealed class Caption : Label
     /// <summary>Asked now, and again whenever the language changes. While it is null, <see cref="Label.Text"/> is left alone.</summary>
     public Func<string>? Words
     {
-        get;
+        get => _text.Words;
         set
         {
-            field = value;
-            Rewrite();
+            _text.Words = value;
+            _text.Apply();
         }
     }
-
-    protected override void OnEnable()
-    {
-        Loc.Changed += Rewrite;
-        Rewrite();
-    }
-
-    protected override void OnDisable() => Loc.Changed -= Rewrite;
-
-    private void Rewrite() => Text = Words?.Invoke() ?? Text;
 }

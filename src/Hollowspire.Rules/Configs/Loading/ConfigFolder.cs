@@ -73,7 +73,11 @@ public sealed class ConfigFolder(string path, string? overrides = null)
             _ => [],
         };
         foreach ((string step, JsonNode? child) in children)
-            RejectNulls(child ?? throw new ContentException(source, FieldOf(node.GetPath() + step), "Leave it out in place of null."), source);
+        {
+            if (child is null)
+                throw new ContentException(source, FieldOf(node.GetPath() + step), "Leave it out in place of null.");
+            RejectNulls(child, source);
+        }
     }
 
     private static string? FieldOf(string? jsonPath) => jsonPath?.TrimStart('$', '.');

@@ -21,7 +21,8 @@ internal static class ValueReaders
     public static readonly JsonConverter Curve =
         new Reader<Curve>("{ \"Linear\" or \"Eased\": [[time, value], ...] } with rising times", ReadCurve);
 
-    private static float ReadFloat(JsonElement json) => json.GetSingle() is var value && float.IsFinite(value) ? value : throw new FormatException();
+    private static float ReadFloat(JsonElement json) =>
+        json.GetSingle() is var value && float.IsFinite(value) ? value : throw new FormatException();
 
     private static double ReadDouble(JsonElement json) =>
         json.GetDouble() is var value && double.IsFinite(value) ? value : throw new FormatException();
@@ -37,14 +38,16 @@ internal static class ValueReaders
         return new BigNumber(double.Parse(parts[0], CultureInfo.InvariantCulture), exponent);
     }
 
-    private static Color ReadColour(JsonElement json) => Color.TryParse(json.GetString(), out Color colour) ? colour : throw new FormatException();
+    private static Color ReadColour(JsonElement json) =>
+        Color.TryParse(json.GetString(), out Color colour) ? colour : throw new FormatException();
 
     private static Vector3 ReadPoint(JsonElement json) => new(ReadFloats(json, 3));
 
     private static Curve ReadCurve(JsonElement json)
     {
         JsonProperty shape = json.EnumerateObject().Single();
-        (float Time, float Value)[] points = [.. shape.Value.EnumerateArray().Select(point => ReadFloats(point, 2)).Select(xy => (xy[0], xy[1]))];
+        (float Time, float Value)[] points =
+            [.. shape.Value.EnumerateArray().Select(point => ReadFloats(point, 2)).Select(xy => (xy[0], xy[1]))];
         if (points.Length == 0 || points.Zip(points.Skip(1)).Any(pair => pair.First.Time >= pair.Second.Time))
             throw new FormatException();
 

@@ -67,7 +67,8 @@ public static class Loc
 
     /// <summary>The title of a node of the meta-point tree.</summary>
     public static string NodeTitle(string id, string fallback) =>
-        LocStrings.NodeTitle(Language, id) ?? (IsRu ? LocCatalog.NodeTitleRuById : LocCatalog.NodeTitleEnById).GetValueOrDefault(id, fallback);
+        LocStrings.NodeTitle(Language, id)
+        ?? (IsRu ? LocCatalog.NodeTitleRuById : LocCatalog.NodeTitleEnById).GetValueOrDefault(id, fallback);
 
     private static string ValidOrEnglish(string? lang) => IsValid(lang) ? lang : En;
 }

@@ -1,4 +1,5 @@
 using Hollowspire.Configs;
+using Hollowspire.Configs.Upgrades;
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Core.Math;
 using Hollowspire.Core.Time;
@@ -63,6 +64,28 @@ public sealed class ClimbTests
     }
 
     [Fact]
+    public void Frames_of_clicking_and_passive_income_allocate_nothing()
+    {
+        using var game = new RootDriver();
+        game.Stairs.SetCurrentStair(1001);
+        game.Hire(1);
+        foreach (UpgradeConfig upgrade in RootDriver.Shipped.Upgrades.Upgrades)
+            game.Upgrades.GrantFreeLevel(upgrade.Id);
+        long BytesOfClicking()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 180; i++)
+                game.Click(Screen.Center);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The first stretch fills the queues, and the first raid's offer comes only after the second.
+        BytesOfClicking();
+
+        Assert.Equal(0, BytesOfClicking());
+    }
+
+    [Fact]
     public void The_car_clicks_only_while_the_player_does_not()
     {
         using var game = new RootDriver();
@@ -97,7 +120,8 @@ public sealed class ClimbTests
 
         var tree = game.Get<IMetaProgressionService>();
         Assert.Equal(0.5 * (1 - tree.GetGirlsCostDiscount()), game.Girls.GetHireCost(1) / hire, precision: 6);
-        Assert.Equal(1 - tree.GetArtifactCostDiscount(), BigNumber.Ratio(game.Upgrades.GetNextCost(ArtifactIds.CRITS_ID), artifact), precision: 6);
+        double artifactShare = BigNumber.Ratio(game.Upgrades.GetNextCost(ArtifactIds.CRITS_ID), artifact);
+        Assert.Equal(1 - tree.GetArtifactCostDiscount(), artifactShare, precision: 6);
     }
 
     [Fact]

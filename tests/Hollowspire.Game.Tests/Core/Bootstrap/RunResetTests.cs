@@ -120,7 +120,7 @@ public sealed class RunResetTests
     [Theory]
     [InlineData(BossFailMode.BackToZero, 3, 0, 0)]
     [InlineData(BossFailMode.BackNStairs, 2, 145, 1)]
-    public void A_fall_to_the_bottom_pays_tears_by_the_boss_and_a_setback_by_where_it_ends(BossFailMode mode, int tears, int stair, int levels)
+    public void A_death_pays_tears_by_the_boss_stair_and_a_setback_by_where_it_ends(BossFailMode mode, int tears, int stair, int levels)
     {
         using RootDriver game = Start(RootDriver.Shipped.Boss with { FailMode = mode });
         game.Earn(RuzuvudService.ArtifactBaseCost);

@@ -95,7 +95,7 @@ public sealed class ClickInputServiceTests
     [InlineData(0, 0.5, 12, "clicks/sec=0 rawSpeed01=0 climbSpeed01=0 animatorSpeed=1 fastAnim=False")]
     [InlineData(5, 0.325, 17.94, "clicks/sec=5 rawSpeed01=0.5 climbSpeed01=0.18 animatorSpeed=1.216 fastAnim=True")]
     [InlineData(12, 0.125, 45, "clicks/sec=12 rawSpeed01=1 climbSpeed01=1 animatorSpeed=2.2 fastAnim=True")]
-    public void The_rate_sets_the_climbing_speed_and_is_logged_every_two_seconds(int clicks, double stepDelay, double treadmill, string line)
+    public void The_rate_sets_the_climbing_speed_and_is_logged_now_and_then(int clicks, double stepDelay, double treadmill, string line)
     {
         ClickInputService service = Create(new ClickInputConfig());
         using var log = new LogRecorder();

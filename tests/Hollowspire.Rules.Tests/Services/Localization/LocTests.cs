@@ -46,7 +46,7 @@ public sealed class LocTests : IDisposable
     [InlineData("en", "FLOOR ", "Witch", "You've climbed", "Start with Cat", "unlisted")]
     [InlineData("ru", "ЭТАЖ ", "Ведьма", "реплика", "Старт с кошкой", "нет в списке")]
     [InlineData("es", "PISO ", "Bruja", "Has subido", "Empezar con gato", "unlisted")]
-    public void Each_lookup_finds_its_table_and_falls_back(string lang, string floor, string witch, string line, string title, string unlisted)
+    public void Lookups_find_their_table_or_fall_back(string lang, string floor, string witch, string line, string title, string unlisted)
     {
         Loc.Initialize(_settings, lang);
 
