@@ -4,28 +4,51 @@ using Silk.NET.OpenGL;
 
 namespace Hollowspire.Rendering;
 
-/// <summary>Packs bitmaps on the shelves of a few large textures, so that many sprites are drawn in one call.</summary>
+/// <summary>Packs bitmaps on the shelves of one large texture, so that many sprites are drawn in one call.</summary>
 internal sealed class Atlas(GL gl) : IDisposable
 {
     private const int LargestSharedHeight = 512;
 
-    private readonly int _pageSide = Math.Min(4096, gl.GetInteger(GetPName.MaxTextureSize));
+    // A page that fills up again within this many frames is too small for what is in use.
+    private const int FewFrames = 600;
+
+    // How much the textures outside the page may hold, in screenfuls.
+    private const int ScreensInBudget = 16;
+
+    private readonly int _pageWidth = Math.Min(4096, gl.GetInteger(GetPName.MaxTextureSize));
+    private readonly int _greatestPageHeight = Math.Min(8192, gl.GetInteger(GetPName.MaxTextureSize));
     private readonly List<Texture> _textures = [];
 
     // For each shelf height, the shelf that is being filled.
     private readonly Dictionary<int, (Texture Page, int X, int Y)> _shelves = [];
     private Texture? _page;
+    private int _pageHeight = 2048;
     private int _pageTop;
-
-    /// <summary>How many pixels its textures hold.</summary>
-    public long Area { get; private set; }
+    private bool _hasSpilled;
+    private long _looseArea;
+    private long _framesSinceClearing;
 
     /// <summary>Changes when the atlas is cleared, which voids every tile.</summary>
     public int Generation { get; private set; }
 
+    /// <summary>Call between frames. No tile is freed alone: a full atlas starts again, and refills with what is still drawn.</summary>
+    public void Tidy(Viewport viewport)
+    {
+        bool isYoung = ++_framesSinceClearing < FewFrames;
+        if (_hasSpilled && isYoung && _pageHeight < _greatestPageHeight)
+        {
+            _pageHeight *= 2;
+            Clear();
+        }
+        else if (!isYoung && (_hasSpilled || _looseArea > (long)ScreensInBudget * viewport.Width * viewport.Height))
+        {
+            Clear();
+        }
+    }
+
     public Tile Add(Bitmap bitmap)
     {
-        if (bitmap.Height > LargestSharedHeight || bitmap.Width > _pageSide / 2)
+        if (bitmap.Height > LargestSharedHeight || bitmap.Width > _pageWidth / 2)
             return AddAlone(bitmap);
 
         (int width, int height) = (bitmap.Width + 2, bitmap.Height + 2);
@@ -51,29 +74,30 @@ internal sealed class Atlas(GL gl) : IDisposable
     {
         Texture texture = NewTexture(bitmap.Width, bitmap.Height);
         texture.Write(0, 0, bitmap.Width, bitmap.Height, bitmap.Pixels);
+        _looseArea += bitmap.Pixels.Length;
         return new Tile(texture, Rect.Unit);
     }
 
-    public void Clear()
+    public void Dispose() => Clear();
+
+    private void Clear()
     {
         _textures.ForEach(texture => texture.Dispose());
         _textures.Clear();
         _shelves.Clear();
-        (_page, Area) = (null, 0);
+        (_page, _hasSpilled, _looseArea, _framesSinceClearing) = (null, false, 0, 0);
         Generation++;
     }
-
-    public void Dispose() => Clear();
 
     private (Texture Page, int X, int Y) Reserve(int width, int height)
     {
         // Four heights to each doubling: few half-empty shelves, and little room lost above what stands on them.
         int step = Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 8);
         int shelfHeight = (height + step - 1) / step * step;
-        if (!_shelves.TryGetValue(shelfHeight, out (Texture Page, int X, int Y) shelf) || shelf.X + width > _pageSide)
+        if (!_shelves.TryGetValue(shelfHeight, out (Texture Page, int X, int Y) shelf) || shelf.X + width > _pageWidth)
         {
-            if (_page is null || _pageTop + shelfHeight > _pageSide)
-                (_page, _pageTop) = (NewTexture(_pageSide, _pageSide), 0);
+            if (_page is null || _pageTop + shelfHeight > _pageHeight)
+                (_hasSpilled, _page, _pageTop) = (_page is not null, NewTexture(_pageWidth, _pageHeight), 0);
 
             shelf = (_page, 0, _pageTop);
             _pageTop += shelfHeight;
@@ -86,7 +110,6 @@ internal sealed class Atlas(GL gl) : IDisposable
     private Texture NewTexture(int width, int height)
     {
         _textures.Add(new Texture(gl, width, height));
-        Area += width * height;
         return _textures[^1];
     }
 }

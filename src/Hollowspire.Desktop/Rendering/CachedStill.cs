@@ -6,7 +6,7 @@ namespace Hollowspire.Rendering;
 internal sealed class CachedStill(Atlas atlas, Picture picture) : CachedPicture(atlas)
 {
     private const int MostHalvings = 6;
-    private const float LongestEnlargedSide = 2048;
+    private const int MostDoublings = 2;
     private const float LongestSide = 4096;
 
     // In octaves: a picture may be stretched by this much before it is worth twice the pixels.
@@ -25,7 +25,7 @@ internal sealed class CachedStill(Atlas atlas, Picture picture) : CachedPicture(
     public void Request(float windowScale, float density)
     {
         if (density > windowScale)
-            _doublings = Math.Clamp((int)MathF.Ceiling(MathF.Log2(density / windowScale) - Slack), _doublings, 2);
+            _doublings = Math.Clamp((int)MathF.Ceiling(MathF.Log2(density / windowScale) - Slack), _doublings, MostDoublings);
 
         float scale = picture.IsScalable ? ScaleFor(windowScale) : 1;
         if (_next is null && scale != _sourceScale)
@@ -53,7 +53,7 @@ internal sealed class CachedStill(Atlas atlas, Picture picture) : CachedPicture(
     {
         float side = MathF.Max(picture.Size.X, picture.Size.Y);
         float scale = windowScale;
-        for (int i = 0; i < _doublings && 2 * scale * side <= LongestEnlargedSide; i++)
+        for (int i = 0; i < _doublings && 2 * scale * side <= Screen.Width * windowScale; i++)
             scale *= 2;
         return MathF.Min(scale, LongestSide / side);
     }

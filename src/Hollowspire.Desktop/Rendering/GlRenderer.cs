@@ -1,3 +1,4 @@
+using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Graphics;
 using Silk.NET.OpenGL;
 
@@ -19,6 +20,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <param name="pixelSize">Tells how large the window is now.</param>
     public GlRenderer(Func<string, nint> getProcAddress, Func<(int Width, int Height)> pixelSize)
     {
+        Task.Run(SvgPicture.WarmUp);
         _gl = GL.GetApi(getProcAddress);
         _pixelSize = pixelSize;
         _pictures = new PictureCache(_gl);
@@ -64,7 +66,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         if (viewport.Width <= 0 || viewport.Height <= 0)
             return default;
 
-        _pictures.BeginFrame(viewport, waitForDetail);
+        _pictures.BeginFrame(list, viewport, waitForDetail);
         int worldShapes = list.Post.IsNeutral ? 0 : list.PostProcessedShapes;
         if (worldShapes > 0)
         {

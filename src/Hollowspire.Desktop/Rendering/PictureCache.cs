@@ -8,30 +8,29 @@ namespace Hollowspire.Rendering;
 /// <summary>Finds each picture's pixels in the atlas, with as much detail as its size on the screen calls for.</summary>
 internal sealed class PictureCache(GL gl) : IDisposable
 {
-    // The atlas never frees a single tile. Past this many pixels, plus some screenfuls, it starts again with what is in use.
-    private const long BaseBudget = 20_000_000;
-    private const int ScreensInBudget = 12;
-
     private readonly Atlas _atlas = new(gl);
     private readonly ConditionalWeakTable<Picture, CachedPicture> _pictures = [];
     private int _artSeen;
     private float _windowScale;
     private bool _waitForDetail;
 
-    /// <param name="viewport">What is about to be drawn on.</param>
+    /// <param name="list">What is about to be drawn.</param>
+    /// <param name="viewport">What it is drawn on.</param>
     /// <param name="waitForDetail">Whether to wait for a sharper picture instead of showing the one at hand meanwhile.</param>
-    public void BeginFrame(Viewport viewport, bool waitForDetail)
+    public void BeginFrame(DrawList list, Viewport viewport, bool waitForDetail)
     {
         (_windowScale, _waitForDetail) = (viewport.PixelsPerUnit, waitForDetail);
-        if (_atlas.Area > BaseBudget + (long)ScreensInBudget * viewport.Width * viewport.Height)
-            _atlas.Clear();
-
+        _atlas.Tidy(viewport);
         if (_artSeen == Art.Requested.Count)
             return;
 
+        // What this frame shows goes to the workers first.
+        foreach (ref readonly Shape shape in list.Shapes)
+            Prefetch(shape.Sprite.Picture);
+
         foreach (Picture picture in Art.Requested.Skip(_artSeen))
         {
-            (Find(picture) as CachedStill)?.Request(_windowScale, _windowScale);
+            Prefetch(picture);
             _artSeen++;
         }
     }
@@ -54,6 +53,8 @@ internal sealed class PictureCache(GL gl) : IDisposable
     }
 
     public void Dispose() => _atlas.Dispose();
+
+    private void Prefetch(Picture picture) => (Find(picture) as CachedStill)?.Request(_windowScale, _windowScale);
 
     private CachedPicture Find(Picture picture)
     {

@@ -34,6 +34,18 @@ public sealed class SvgPicture : Picture
         };
     }
 
+    /// <summary>Reads a throwaway drawing. The first one takes a third of a second, which is best spent while the game starts.</summary>
+    public static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="4" height="4">
+              <linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient>
+              <g transform="scale(2)" opacity=".5"><path d="M0 0h1v1z" fill="url(#a)" stroke="#000"/></g>
+            </svg>
+            """);
+    }
+
     public override Bitmap Rasterise(float scale)
     {
         using var svg = new SKSvg();
