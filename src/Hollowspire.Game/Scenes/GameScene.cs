@@ -1,5 +1,6 @@
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Services.Audio;
+using Hollowspire.Scenes.Effects;
 using Hollowspire.Scenes.Hud;
 
 namespace Hollowspire.Scenes;
@@ -11,6 +12,8 @@ internal static class GameScene
     [
         new Node("Bootstrap") { Components = [new SceneBootstrapper()] },
         AudioService.Create(),
+        ClickEffects.Numbers(),
         HudCanvas.Build(),
+        ClickEffects.Sparks(),
     ];
 }

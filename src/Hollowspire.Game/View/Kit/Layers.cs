@@ -9,6 +9,7 @@ public static class Layers
     public const int MiniGames = 200;
     public const int Panels = 300;
     public const int Dialog = 400;
+    public const int Sparks = 450;
     public const int Pause = 500;
     public const int GameOver = 600;
     public const int MetaTree = 700;
