@@ -5,7 +5,7 @@ using Hollowspire.Engine.Timing;
 namespace Hollowspire.Engine.World;
 
 /// <summary>Throws out particles, which live in its own plane and so move along with it.</summary>
-public sealed class ParticleEmitter(string name, ParticleStyle style, IRandom random) : Visual(name)
+public sealed class ParticleEmitter(string name, ParticleStyle style) : Visual(name)
 {
     private readonly List<Particle> _particles = [];
     private float _due;
@@ -17,6 +17,8 @@ public sealed class ParticleEmitter(string name, ParticleStyle style, IRandom ra
     public bool IsPlaying { get; private set; }
 
     public int Count => _particles.Count;
+
+    private IRandom Random => Tree.System<IRandom>();
 
     public void Play()
     {
@@ -80,17 +82,17 @@ public sealed class ParticleEmitter(string name, ParticleStyle style, IRandom ra
         {
             _particles.Add(new Particle
             {
-                Position = random.InsideUnitCircle() * style.Area,
+                Position = Random.InsideUnitCircle() * style.Area,
                 Velocity = Calc.Direction(Pick(style.Direction) * Calc.DegreesToRadians) * Pick(style.Speed),
                 Lifetime = Pick(style.Lifetime),
                 Size = Pick(style.Size),
                 Spin = Pick(style.Spin) * Calc.DegreesToRadians,
-                Color = Color.Lerp(style.Colors.From, style.Colors.To, random.Fraction()),
+                Color = Color.Lerp(style.Colors.From, style.Colors.To, Random.Fraction()),
             });
         }
     }
 
-    private float Pick((float Min, float Max) range) => random.Range(range.Min, range.Max);
+    private float Pick((float Min, float Max) range) => Random.Range(range.Min, range.Max);
 
     private record struct Particle(Vector2 Position, Vector2 Velocity, float Age, float Lifetime, float Size, float Spin, Color Color);
 }

@@ -1,5 +1,4 @@
 using Hollowspire.Engine.Animation;
-using Hollowspire.Engine.Scenes;
 
 namespace Hollowspire.Scenes.Stage;
 

@@ -1,5 +1,4 @@
 using Hollowspire.Engine.Assets;
-using Hollowspire.Engine.Scenes;
 using Hollowspire.Engine.World;
 
 namespace Hollowspire.Scenes.Stage;

@@ -1,5 +1,4 @@
 using Hollowspire.Engine.Assets;
-using Hollowspire.Engine.Scenes;
 using Hollowspire.Engine.World;
 using Hollowspire.View.Gameplay;
 
@@ -10,6 +9,8 @@ internal static class Staircase
 {
     /// <summary>From one stair to the next.</summary>
     public static readonly Vector2 Step = new(1.2f, 0.6f);
+
+    public static readonly float SlopeDegrees = MathF.Atan2(Step.Y, Step.X) * Calc.RadiansToDegrees;
 
     // Enough to reach past both edges of the widest view. The whole run is a multiple of an arch's width.
     private const int StairsEachWay = 18;

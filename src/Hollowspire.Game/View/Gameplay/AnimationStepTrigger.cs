@@ -1,5 +1,3 @@
-using Hollowspire.Engine.Scenes;
-
 namespace Hollowspire.View.Gameplay;
 
 /// <summary>Sits on the climber and tells the stage when he has visibly taken a step.</summary>

@@ -1,5 +1,3 @@
-using Hollowspire.Engine.Scenes;
-
 namespace Hollowspire.View.Gameplay;
 
 /// <summary>Turns a part of the backdrop slowly about its axis.</summary>

@@ -1,4 +1,3 @@
-using Hollowspire.Engine.Scenes;
 using Hollowspire.Engine.World;
 
 namespace Hollowspire.View.Gameplay;

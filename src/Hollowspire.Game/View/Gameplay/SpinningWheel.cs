@@ -1,5 +1,3 @@
-using Hollowspire.Engine.Scenes;
-
 namespace Hollowspire.View.Gameplay;
 
 public sealed class SpinningWheel : Component<Spatial>

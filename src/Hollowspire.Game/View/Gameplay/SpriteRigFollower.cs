@@ -1,5 +1,3 @@
-using Hollowspire.Engine.Scenes;
-
 namespace Hollowspire.View.Gameplay;
 
 /// <summary>Keeps a node glued to a bone of a flat rig, at the offset that it had when it was calibrated.</summary>

@@ -1,5 +1,3 @@
-using Hollowspire.Engine.Scenes;
-
 namespace Hollowspire.View.Gameplay;
 
 /// <summary>Lets only a damped share of its parent's swing reach a node, so that it floats beside the climber instead of jerking.</summary>

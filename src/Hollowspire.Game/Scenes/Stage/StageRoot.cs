@@ -1,0 +1,61 @@
+using Hollowspire.Engine.Assets;
+using Hollowspire.Engine.World;
+using Hollowspire.View.Gameplay;
+
+namespace Hollowspire.Scenes.Stage;
+
+/// <summary>The world behind the interface. Where the hero stands, one world unit is 100 screen units, and the origin is mid-screen.</summary>
+internal sealed class StageRoot : Spatial
+{
+    private const float CameraDistance = 16;
+    private const float FieldOfView = 37.3f;
+
+    private static readonly Vector3 HeroPosition = new(0.9f, -0.88f, 0);
+    private static readonly Color Moonlight = Color.Hex(0xf4f8ff);
+
+    public StageRoot() : base("Stage")
+    {
+        var treadmill = new PerfectStairsTreadmill { StepOffset = new Vector3(-Staircase.Step, 0), SmoothTime = 0.24f };
+        SpeedLines lines = Lines("Lines", count: 26, ranks: (0.3f, 0.55f), speed: (3, 7));
+        SpeedLines fastLines = Lines("Lines_HighSpeed", count: 34, ranks: (0.46f, 0.7f), speed: (20, 34));
+        SpeedLines carLines = Lines("Lines (1)", count: 40, ranks: (0.1f, 0.2f), speed: (26, 40));
+        var stairwell = new Stairwell();
+
+        Hero = new Hero(treadmill, lines, fastLines) { Position = HeroPosition };
+        var car = new Car { Children = [carLines] };
+        carLines.Angle = 0;
+        Camera = new Camera("Main Camera")
+        {
+            Position = new Vector3(0, 0, -CameraDistance),
+            FieldOfView = FieldOfView,
+            Components = [new CameraFollow { Target = Hero }],
+        };
+        var light = new Light("w") { Position = new Vector3(1.2f, -2.4f, 0), Color = Moonlight, Ambient = Color.Hex(0x6c62a6), Range = 10 };
+
+        Children = [Camera, light, stairwell, Staircase.Build(HeroPosition.AsVector2() + Gait.FrontToe, treadmill), lines, fastLines, Hero, car];
+        Attach(new StageMoodController { Lines = [lines, fastLines, carLines], BossColor = Color.Hex(0xff9a94), HypeColor = Color.Hex(0xffe49a) });
+        Attach(new BossVyreVisuals { VyreObjects = [stairwell.BossWindow, stairwell.LoomingShape, Hero.BossBlaze] });
+        CarView = Attach(car.View(Hero));
+        Add(Hero.Footsteps());
+    }
+
+    public Camera Camera { get; }
+
+    /// <summary>Stands still at the height of his hips; only his body moves with the steps.</summary>
+    public Hero Hero { get; }
+
+    public CarView CarView { get; }
+
+    private static SpeedLines Lines(string name, int count, (float, float) ranks, (float, float) speed) =>
+        new(name, Art.Get("stage/speed-line"), Moonlight)
+        {
+            Position = new Vector3(0, 1, 0),
+            Angle = Staircase.SlopeDegrees,
+            Band = new Vector2(26, 8),
+            Count = count,
+            Ranks = ranks,
+            Speed = speed,
+            Color = Color.White.WithAlpha(0.42f),
+            SortingOrder = StageLayer.SpeedLines,
+        };
+}
