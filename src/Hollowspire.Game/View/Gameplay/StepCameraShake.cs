@@ -1,0 +1,35 @@
+using Hollowspire.Core.Bootstrap;
+using Hollowspire.Services.Visuals;
+using Hollowspire.View.Animations;
+
+namespace Hollowspire.View.Gameplay;
+
+/// <summary>Jolts the camera as a step lands. In a quick run of steps only the last one does.</summary>
+public sealed class StepCameraShake : Component
+{
+    /// <summary>Real seconds from the start of a step to its landing.</summary>
+    internal float TriggerDelay = 0.311111f;
+
+    internal float Intensity = 0.035f;
+    internal float Duration = 0.06f;
+
+    private Routine? _pendingShake;
+
+    protected override void OnEnable() => CharacterAnimController.StepAnimationStarted += OnStepStarted;
+
+    protected override void OnDisable() => CharacterAnimController.StepAnimationStarted -= OnStepStarted;
+
+    private void OnStepStarted()
+    {
+        _pendingShake?.Stop();
+        _pendingShake = Run(ShakeOnLanding());
+    }
+
+    private IEnumerable<Wait> ShakeOnLanding()
+    {
+        if (TriggerDelay > 0)
+            yield return Wait.Seconds(TriggerDelay);
+        if (GameRoot.Services is { } services && services.TryGet(out IFxService? fx))
+            fx.ShakeCamera(Intensity, Duration);
+    }
+}

@@ -1,0 +1,126 @@
+using Hollowspire.Core.Bootstrap;
+using Hollowspire.Domain.Artifacts;
+using Hollowspire.Engine.Audio;
+using Hollowspire.View.Gameplay;
+
+namespace Hollowspire.View.UI;
+
+/// <summary>The car artifact: its button and badge, and the ride, in which the car takes the character's place and drives the stairs.</summary>
+public sealed class CarView : GameView<Node>
+{
+    internal Button? DriveButton = null;
+    internal Label? DriveLabel = null;
+
+    /// <summary>The badge that shows during the ride.</summary>
+    internal Node? ActiveRoot = null;
+
+    internal Label? ActiveLabel = null;
+    internal Spatial? CarWorldSprite;
+
+    /// <summary>The character; by default the node of the first <see cref="ClimbCharacterView"/>.</summary>
+    internal Spatial? RungardRoot;
+
+    internal AudioSource? CarAudio;
+    internal AudioClip? CarStartSfx;
+    internal AudioClip? CarEndSfx;
+    internal float CarWorldXOffset = 0;
+    internal float CarWorldYOffset = 2;
+    internal float DrivingStepsPerSecond = 10;
+    internal float BounceAmplitude = 0.15f;
+
+    /// <summary>In radians per second.</summary>
+    internal float BounceSpeed = 12;
+
+    private IArtifactsService _artifacts = null!;
+    private RefreshTimer _refresh;
+    private float _driveStepAccumulator;
+    private Vector3 _carBaseWorldPos;
+
+    private static string SecondsUnit => Loc.T("s", "с");
+
+    protected override void OnCreate()
+    {
+        ActiveRoot?.Active = false;
+        CarWorldSprite?.Active = false;
+    }
+
+    protected override void Bind(ServiceLocator services)
+    {
+        _artifacts = services.Get<IArtifactsService>();
+        _artifacts.CarStarted += OnCarStarted;
+        _artifacts.CarEnded += OnCarEnded;
+        DriveButton?.Clicked += Drive;
+
+        // The ride outlasts the scene, so a player who comes back from the menu may be in the middle of one.
+        if (_artifacts.CarActive)
+            ShowRide(true);
+        RewriteLabels();
+    }
+
+    protected override void Unbind()
+    {
+        _artifacts.CarStarted -= OnCarStarted;
+        _artifacts.CarEnded -= OnCarEnded;
+        DriveButton?.Clicked -= Drive;
+    }
+
+    protected override void Tick()
+    {
+        DriveButton?.Interactable = _artifacts.CarReady;
+        if (_refresh.IsDue(Time.UnscaledDelta))
+            RewriteLabels();
+
+        if (!_artifacts.CarActive)
+        {
+            _driveStepAccumulator = 0;
+            return;
+        }
+
+        for (_driveStepAccumulator += Time.Delta * DrivingStepsPerSecond; _driveStepAccumulator >= 1; _driveStepAccumulator--)
+            AnimationStepTrigger.FireVisualStep();
+        if (BounceAmplitude > 0)
+            CarWorldSprite?.WorldPosition = _carBaseWorldPos + Vector3.UnitY * BounceAmplitude * (float)Math.Abs(Math.Sin(Time.Now * BounceSpeed));
+    }
+
+    private void Drive() => _artifacts.TryActivateCar();
+
+    private void RewriteLabels()
+    {
+        DriveLabel?.Text = _artifacts switch
+        {
+            { CarActive: true } => $"{_artifacts.CarActiveLeft:0}{SecondsUnit}",
+            { CarReady: false, CarCooldownLeft: > 0 } => $"{_artifacts.CarCooldownLeft:0}{SecondsUnit}",
+            _ => "",
+        };
+        if (ActiveRoot is { Active: true })
+            ActiveLabel?.Text = $"{Loc.T("Driving  ", "Едет  ")}{_artifacts.CarActiveLeft:0.0}{SecondsUnit}";
+    }
+
+    private void OnCarStarted()
+    {
+        ShowRide(true);
+        CarAudio?.PlayOneShot(CarStartSfx);
+    }
+
+    private void OnCarEnded()
+    {
+        ShowRide(false);
+        CarAudio?.PlayOneShot(CarEndSfx);
+    }
+
+    private void ShowRide(bool driving)
+    {
+        RungardRoot ??= Tree.Find<ClimbCharacterView>()?.Node;
+        if (driving && CarWorldSprite is { } car)
+        {
+            if (RungardRoot is not null)
+                car.WorldPosition = RungardRoot.WorldPosition + new Vector3(CarWorldXOffset, CarWorldYOffset, 0);
+            _carBaseWorldPos = car.WorldPosition;
+        }
+
+        ActiveRoot?.Active = driving;
+        RungardRoot?.Active = !driving;
+        CarWorldSprite?.Active = driving;
+        RewriteLabels();
+    }
+}
