@@ -26,7 +26,7 @@ public sealed class BossVyreVisuals : GameView<Node>
         _boss.BossFailed += Hide;
         _boss.BossCancelled += Hide;
         _stairs.StairCleared += OnStairCleared;
-        SetVyreActive(_boss.IsActive);
+        SetVyreActive(_boss.IsBossActive);
     }
 
     protected override void Unbind()

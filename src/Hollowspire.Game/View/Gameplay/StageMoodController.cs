@@ -44,7 +44,7 @@ public sealed class StageMoodController : GameView<Node>
         _artifacts is { FrenzyActive: true } or { CardsBlitzBuffLeft: > 0 } or { CaseBuffLeft: > 0 } or { CoinBuffLeft: > 0 } or { CarActive: true };
 
     /// <summary>Null while the lines keep their own colours.</summary>
-    private Color? Mood => _suppressed ? null : _boss.IsActive ? BossColor : IsHyped ? HypeColor : null;
+    private Color? Mood => _suppressed ? null : _boss.IsBossActive ? BossColor : IsHyped ? HypeColor : null;
 
     /// <summary>While suppressed, the stage has its own colours whatever goes on. They come back at once, and leave gradually.</summary>
     public void SetMoodSuppressed(bool suppressed)
