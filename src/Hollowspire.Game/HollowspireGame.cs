@@ -3,6 +3,7 @@ using Hollowspire.Core.Bootstrap;
 using Hollowspire.Engine.Hosting;
 using Hollowspire.Input;
 using Hollowspire.Scenes;
+using Hollowspire.View.Gameplay;
 
 namespace Hollowspire;
 
@@ -20,6 +21,7 @@ public static class HollowspireGame
         PointerInputInstaller.Install,
         GameClickGate.Install,
         UiRaycastSanitizer.Install,
+        CharacterGhostTrail.AutoAttachAfterSceneLoad,
     ];
 
     /// <summary>Returns the application with its first scene loaded. The host runs its frames, and disposes it at the end.</summary>

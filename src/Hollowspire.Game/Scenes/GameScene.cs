@@ -2,6 +2,7 @@ using Hollowspire.Core.Bootstrap;
 using Hollowspire.Services.Audio;
 using Hollowspire.Scenes.Effects;
 using Hollowspire.Scenes.Hud;
+using Hollowspire.Scenes.Stage;
 
 namespace Hollowspire.Scenes;
 
@@ -13,6 +14,7 @@ internal static class GameScene
         new Node("Bootstrap") { Components = [new SceneBootstrapper()] },
         AudioService.Create(),
         ClickEffects.Numbers(),
+        new StageRoot(),
         HudCanvas.Build(),
         ClickEffects.Sparks(),
     ];

@@ -37,7 +37,9 @@ internal sealed class Car : Spatial
         RungardRoot = hero,
         CarWorldXOffset = 0.6f,
         CarWorldYOffset = -1.24f,
-        CarAudio = new AudioSource(),
+        CarAudio = Parent!.Attach(new AudioSource()),
+        CarStartSfx = AudioClip.Find("views/car-start"),
+        CarEndSfx = AudioClip.Find("views/car-end"),
     };
 
     private static SpriteNode Wheel(string name, float x) => new(name, Art.Get("stage/car-wheel"))

@@ -1,6 +1,7 @@
 using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.World;
 using Hollowspire.View.Gameplay;
+using Hollowspire.View.UI;
 
 namespace Hollowspire.Scenes.Stage;
 
