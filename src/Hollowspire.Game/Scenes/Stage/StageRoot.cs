@@ -1,5 +1,6 @@
 using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.World;
+using Hollowspire.View.Effects;
 using Hollowspire.View.Gameplay;
 using Hollowspire.View.UI;
 
@@ -29,7 +30,7 @@ internal sealed class StageRoot : Spatial
         {
             Position = new Vector3(0, 0, -CameraDistance),
             FieldOfView = FieldOfView,
-            Components = [new CameraFollow { Target = Hero }],
+            Components = [new CameraFollow { Target = Hero }, new CameraShaker()],
         };
         var light = new Light("w") { Position = new Vector3(1.2f, -2.4f, 0), Color = Moonlight, Ambient = Color.Hex(0x6c62a6), Range = 10 };
 
