@@ -6,6 +6,7 @@ using Hollowspire.Domain.Stairs;
 using Hollowspire.Domain.Upgrade;
 using Hollowspire.Domain.Wallet;
 using Hollowspire.Engine.Hosting;
+using Hollowspire.View.UI.Menus;
 
 namespace Hollowspire.Diagnostics;
 
@@ -35,24 +36,37 @@ public sealed class GameDriver : Driver
     public T Get<T>()
         where T : class => GameRoot.Services!.Get<T>();
 
+    /// <summary>Closes the open dialog and all that wait behind it. No time passes. The short cuts below do this by themselves.</summary>
+    public void ReadDialogs()
+    {
+        while (Tree.Find<DialogPanelView>() is { IsOpen: true } panel)
+            panel.CloseDialog();
+    }
+
     /// <summary>Clicks the stage, five times a second unless told otherwise.</summary>
     public void ClickStage(int clicks = 1, double perSecond = 5)
     {
         for (int i = 0; i < clicks; i++)
         {
+            ReadDialogs();
             Click(StagePoint);
             RunFor(1 / perSecond - FrameSeconds);
         }
     }
 
     /// <summary>Pays Vyre in as income, which also carries the hero up the stairs.</summary>
-    public void Earn(double vyre) => Get<IWalletService>().Add(CurrencyId.Vyre, BigNumber.FromDouble(vyre));
+    public void Earn(double vyre)
+    {
+        Get<IWalletService>().Add(CurrencyId.Vyre, BigNumber.FromDouble(vyre));
+        ReadDialogs();
+    }
 
     /// <summary>Gives levels of an upgrade or an artifact for nothing.</summary>
     public void Own(string id, int levels = 1)
     {
         for (int i = 0; i < levels; i++)
             Get<IUpgradeService>().GrantFreeLevel(id);
+        ReadDialogs();
     }
 
     public void JumpToFloor(int floor) => Get<IStairsService>().SetCurrentStair(floor - 1);

@@ -2,6 +2,7 @@ using Hollowspire.Core.Bootstrap;
 using Hollowspire.Services.Audio;
 using Hollowspire.Scenes.Effects;
 using Hollowspire.Scenes.Hud;
+using Hollowspire.Scenes.Menus;
 using Hollowspire.Scenes.Stage;
 
 namespace Hollowspire.Scenes;
@@ -17,5 +18,6 @@ internal static class GameScene
         new StageRoot(),
         HudCanvas.Build(),
         ClickEffects.Sparks(),
+        DialogCanvas.Build(),
     ];
 }

@@ -4,6 +4,7 @@ internal static class Shots
 {
     public static IReadOnlyList<Shot> All { get; } =
     [
+        .. MenuShots.All,
         .. HudShots.All,
     ];
 }

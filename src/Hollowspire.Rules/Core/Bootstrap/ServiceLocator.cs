@@ -15,6 +15,14 @@ public sealed class ServiceLocator
         _services[typeof(T)] = service;
     }
 
+    /// <summary>Withdraws a service that is going away, unless another has taken its place.</summary>
+    public void Unregister<T>(T service)
+        where T : class
+    {
+        if (TryGet(out T? registered) && registered == service)
+            _services.Remove(typeof(T));
+    }
+
     /// <exception cref="InvalidOperationException">Nothing is registered under <typeparamref name="T"/>.</exception>
     public T Get<T>()
         where T : class =>
