@@ -21,11 +21,11 @@ internal sealed class CachedStill(Atlas atlas, Picture picture) : CachedPicture(
 
     /// <summary>Has the picture rasterised for the window and for the largest size at which it has been drawn.</summary>
     /// <param name="windowScale">The window's pixels per screen unit.</param>
-    /// <param name="density">The pixels per unit with which it is being drawn.</param>
-    public void Request(float windowScale, float density)
+    /// <param name="zoom">How many times its natural size it is being drawn.</param>
+    public void Request(float windowScale, float zoom)
     {
-        if (density > windowScale)
-            _doublings = Math.Clamp((int)MathF.Ceiling(MathF.Log2(density / windowScale) - Slack), _doublings, MostDoublings);
+        if (zoom > 1)
+            _doublings = Math.Clamp((int)MathF.Ceiling(MathF.Log2(zoom) - Slack), _doublings, MostDoublings);
 
         float scale = picture.IsScalable ? ScaleFor(windowScale) : 1;
         if (_next is null && scale != _sourceScale)

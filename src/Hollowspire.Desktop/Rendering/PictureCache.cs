@@ -8,10 +8,15 @@ namespace Hollowspire.Rendering;
 /// <summary>Finds each picture's pixels in the atlas, with as much detail as its size on the screen calls for.</summary>
 internal sealed class PictureCache(GL gl) : IDisposable
 {
+    // Drawings are not rasterised anew for every size that a window passes through while it is dragged.
+    private const int FramesToSettle = 15;
+
     private readonly Atlas _atlas = new(gl);
     private readonly ConditionalWeakTable<Picture, CachedPicture> _pictures = [];
     private int _artSeen;
     private float _windowScale;
+    private float _settledScale;
+    private int _steadyFrames;
     private bool _waitForDetail;
 
     /// <param name="list">What is about to be drawn.</param>
@@ -19,7 +24,11 @@ internal sealed class PictureCache(GL gl) : IDisposable
     /// <param name="waitForDetail">Whether to wait for a sharper picture instead of showing the one at hand meanwhile.</param>
     public void BeginFrame(DrawList list, Viewport viewport, bool waitForDetail)
     {
+        _steadyFrames = viewport.PixelsPerUnit == _windowScale ? Math.Min(_steadyFrames + 1, FramesToSettle) : 0;
         (_windowScale, _waitForDetail) = (viewport.PixelsPerUnit, waitForDetail);
+        if (waitForDetail || _settledScale == 0 || _steadyFrames == FramesToSettle)
+            _settledScale = _windowScale;
+
         _atlas.Tidy(viewport);
         if (_artSeen == Art.Requested.Count)
             return;
@@ -39,22 +48,24 @@ internal sealed class PictureCache(GL gl) : IDisposable
     public Tile TileOf(Sprite sprite, float zoom, bool silhouette)
     {
         // The middle of a sliced sprite is meant to be stretched, and gains nothing from more pixels.
-        float density = _windowScale * (sprite.Border == default ? zoom : MathF.Min(zoom, 1));
+        if (sprite.Border != default)
+            zoom = MathF.Min(zoom, 1);
+
         CachedPicture cached = Find(sprite.Picture);
         if (cached is CachedStill still)
         {
             still.Collect(_waitForDetail);
-            still.Request(_windowScale, density);
+            still.Request(_settledScale, zoom);
             still.Collect(_waitForDetail);
         }
 
-        (Texture texture, Rect region) = cached.TileFor(density, silhouette);
+        (Texture texture, Rect region) = cached.TileFor(_windowScale * zoom, silhouette);
         return new Tile(texture, new Rect(region.At(sprite.Region.Min), region.Size * sprite.Region.Size));
     }
 
     public void Dispose() => _atlas.Dispose();
 
-    private void Prefetch(Picture picture) => (Find(picture) as CachedStill)?.Request(_windowScale, _windowScale);
+    private void Prefetch(Picture picture) => (Find(picture) as CachedStill)?.Request(_settledScale, zoom: 1);
 
     private CachedPicture Find(Picture picture)
     {

@@ -14,7 +14,7 @@ internal sealed class Easel(int width = 480, int height = 270) : IDisposable
     public static void AssertNear(Color expected, Color actual) =>
         Assert.True(Difference(expected, actual) < 0.03f, $"Expected {expected} but found {actual}.");
 
-    public static float Difference(Color a, Color b) => Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B));
+    private static float Difference(Color a, Color b) => Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B));
 
     public void Fill(Rect rect, Color color) => Draw(Sprite.White, rect, new Paint(color));
 
