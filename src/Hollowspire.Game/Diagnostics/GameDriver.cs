@@ -2,6 +2,7 @@ using Hollowspire.Configs;
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Core.Math;
 using Hollowspire.Data;
+using Hollowspire.Domain.Girls;
 using Hollowspire.Domain.Stairs;
 using Hollowspire.Domain.Upgrade;
 using Hollowspire.Domain.Wallet;
@@ -67,6 +68,15 @@ public sealed class GameDriver : Driver
         for (int i = 0; i < levels; i++)
             Get<IUpgradeService>().GrantFreeLevel(id);
         ReadDialogs();
+    }
+
+    /// <summary>Gives a companion at a level for nothing, and without her introduction. Her slot need not be open.</summary>
+    public void Hire(int slot, int level = 1)
+    {
+        IGirlsService girls = Get<IGirlsService>();
+        GirlState girl = girls.States[slot - 1];
+        (girl.Hired, girl.Level) = (true, level - 1);
+        girls.GrantFreeLevel(slot);
     }
 
     public void JumpToFloor(int floor) => Get<IStairsService>().SetCurrentStair(floor - 1);
