@@ -6,5 +6,6 @@ internal static class Shots
     [
         .. MenuShots.All,
         .. HudShots.All,
+        .. FeedbackShots.All,
     ];
 }

@@ -17,6 +17,8 @@ internal static class HudCanvas
                 Children =
                 [
                     StatusBlock.Build(),
+                    Indicators.Build(),
+                    Announcements.Build(),
                 ],
             },
         ],
