@@ -4,6 +4,7 @@ using Hollowspire.Engine.Hosting;
 using Hollowspire.Input;
 using Hollowspire.Scenes;
 using Hollowspire.View.Gameplay;
+using Hollowspire.View.UI.Motion;
 
 namespace Hollowspire;
 
@@ -22,6 +23,7 @@ public static class HollowspireGame
         GameClickGate.Install,
         UiRaycastSanitizer.Install,
         CharacterGhostTrail.AutoAttachAfterSceneLoad,
+        ButtonJuiceAutoInstaller.Bootstrap,
     ];
 
     /// <summary>Returns the application with its first scene loaded. The host runs its frames, and disposes it at the end.</summary>

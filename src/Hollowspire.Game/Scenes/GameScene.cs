@@ -19,5 +19,6 @@ internal static class GameScene
         HudCanvas.Build(),
         ClickEffects.Sparks(),
         DialogCanvas.Build(),
+        TooltipCanvas.Build(),
     ];
 }

@@ -7,5 +7,6 @@ internal static class Shots
         .. MenuShots.All,
         .. HudShots.All,
         .. FeedbackShots.All,
+        .. ShopShots.All,
     ];
 }

@@ -1,3 +1,5 @@
+using Hollowspire.Scenes.Shop;
+
 namespace Hollowspire.Scenes.Hud;
 
 /// <summary>Everything that stands on the screen while the game is played.</summary>
@@ -21,6 +23,7 @@ internal static class HudCanvas
                     Announcements.Build(),
                 ],
             },
+            SidePanel.Build(),
         ],
     };
 }

@@ -24,6 +24,9 @@ public interface IUpgradeService
     /// <summary>The companion level that an artifact's next level needs; 0 when none is needed.</summary>
     int GetRequiredGateLevelForNextLevel(string id);
 
+    /// <summary>The level of the companion or, failing that, of the upgrade that a prerequisite names.</summary>
+    int GetGateLevel(string requiresId);
+
     BigNumber GetNextCost(string id);
 
     /// <summary>Whether the next level exists, is unlocked and is covered by the balance.</summary>

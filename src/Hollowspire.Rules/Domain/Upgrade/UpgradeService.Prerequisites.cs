@@ -21,6 +21,16 @@ public sealed partial class UpgradeService
             ? GetRequiredGirlLevelForArtifactLevel(config, GetLevel(id) + 1)
             : 0;
 
+    public int GetGateLevel(string requiresId)
+    {
+        int slot = GirlIdToGirlSlot(requiresId);
+        if (slot <= 0 || _girls is null || slot > _girls.States.Count)
+            return GetLevel(requiresId);
+
+        GirlState girl = _girls.States[slot - 1];
+        return girl.Hired ? girl.Level : 0;
+    }
+
     private static int GetRequiredMinLevel(UpgradeConfig config) => Math.Max(config.RequiresUpgradeMinLevel, 1);
 
     private static int GetRequiredGirlLevelForArtifactLevel(UpgradeConfig config, int artifactLevel)
@@ -43,16 +53,5 @@ public sealed partial class UpgradeService
             ? GetRequiredGirlLevelForArtifactLevel(config, targetLevel)
             : GetRequiredMinLevel(config);
         return GetGateLevel(config.RequiresUpgradeId) >= needed;
-    }
-
-    /// <summary>The level of the companion or, failing that, of the upgrade that a prerequisite names.</summary>
-    private int GetGateLevel(string requiresId)
-    {
-        int slot = GirlIdToGirlSlot(requiresId);
-        if (slot <= 0 || _girls is null || slot > _girls.States.Count)
-            return GetLevel(requiresId);
-
-        GirlState girl = _girls.States[slot - 1];
-        return girl.Hired ? girl.Level : 0;
     }
 }
