@@ -1,3 +1,4 @@
+using Hollowspire.Engine.Text;
 using Hollowspire.View.Effects;
 
 namespace Hollowspire.Scenes.Effects;
@@ -5,7 +6,9 @@ namespace Hollowspire.Scenes.Effects;
 /// <summary>What answers a click: the floating numbers and the prompt below the HUD, and the sparks above the panels.</summary>
 internal static class ClickEffects
 {
-    public static Canvas Numbers()
+    private static readonly TextStyle NumberStyle = Styles.Leaded(38) with { MinSize = 0, OutlineWidth = 0.3f, TabularDigits = false };
+
+    public static Canvas Numbers(Spatial hero)
     {
         var layer = new UiNode("FloatingNumbers") { Place = Place.Fill() };
         UiNode prompt = Prompt();
@@ -18,7 +21,9 @@ internal static class ClickEffects
                 new FxRoot
                 {
                     FloatingNumberLayer = layer,
-                    FloatingNumberTemplate = () => new FloatingNumberView { Size = new(220, 60), Style = Styles.Leaded(38) with { MinSize = 0 } },
+                    FloatingNumberTemplate = () => new FloatingNumberView { Size = new(220, 60), Style = NumberStyle },
+                    FloatingNumberWorldAnchor = hero,
+                    FloatingNumberWorldOffset = new(0, 2.1f, 0),
                     ClickSquashTarget = prompt,
                     ClickColor = Color.White,
                     CritColor = Palette.Crit,

@@ -49,8 +49,12 @@ internal static class Announcements
 
     private static UiNode Combo()
     {
-        var label = new Caption("ComboLabel") { Size = new(820, 130), Style = Styles.Leaded(22) with { Italic = true, OutlineWidth = 0.3f } };
-        return new UiNode("Combo") { Position = new(400, 60), Components = [new ClickComboView { Label = label }], Children = [label] };
+        var label = new Caption("ComboLabel")
+        {
+            Size = new(820, 130),
+            Style = Styles.Leaded(22) with { Italic = true, OutlineWidth = 0.3f },
+        };
+        return new UiNode("Combo") { Position = new(465, 215), Components = [new ClickComboView { Label = label }], Children = [label] };
     }
 
     private static UiNode Banner()

@@ -26,6 +26,7 @@ public sealed class FxRoot : GameView, IFxService
 
     internal Func<FloatingNumberView> FloatingNumberTemplate = null!;
     internal UiNode ClickSquashTarget = null!;
+    internal Spatial FloatingNumberWorldAnchor = null!;
     internal Vector3 FloatingNumberWorldOffset = new(0, 0.4f, 0);
     internal Color ClickColor = new(1, 0.85f, 1);
     internal Color CritColor = new(1, 0.55f, 0.4f);
@@ -89,7 +90,7 @@ public sealed class FxRoot : GameView, IFxService
     private void OnStairCleared(int index, BigNumber gold)
     {
         ShakeCamera(intensity: 0.18f, duration: 0.18f);
-        SpawnFloatingNumber(FloatingNumberWorldOffset, $"+{gold}g", GoldColor);
+        SpawnFloatingNumber(FloatingNumberWorldAnchor.WorldPosition + FloatingNumberWorldOffset, $"+{gold}g", GoldColor);
     }
 
     private void OnBossStarted(BossEncounter encounter) => ShakeCamera(intensity: 0.4f, duration: 0.35f);
@@ -111,7 +112,7 @@ public sealed class FxRoot : GameView, IFxService
             return;
 
         Rect room = FloatingNumberLayer.Rect;
-        Vector2 position = Vector2.Max(Vector2.Min(FloatingNumberLayer.ToLocal(screenPoint), room.Max - LayerMargin), room.Min + LayerMargin);
+        Vector2 position = Vector2.Clamp(FloatingNumberLayer.ToLocal(screenPoint), room.Min + LayerMargin, room.Max - LayerMargin);
         FloatingNumberView number = _pool.Get();
         number.Spawn(position, FloatingNumberDrift, FloatingNumberDuration, text, color, _pool.Release);
         number.Angle = Random.Range(-MaxRotationAngle, MaxRotationAngle);

@@ -1,4 +1,5 @@
 using Hollowspire.Engine.Assets;
+using Hollowspire.Engine.Graphics;
 
 namespace Hollowspire.View.Effects;
 
@@ -15,6 +16,7 @@ internal sealed class Spark : Image
     public Spark() : base("Spark")
     {
         Sprite = Art.Get("fx/spark");
+        Blend = BlendMode.Additive;
         Active = false;
     }
 

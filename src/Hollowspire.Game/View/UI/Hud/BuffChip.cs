@@ -13,7 +13,7 @@ internal sealed class BuffChip : Pane
 
     private readonly Icon _icon;
     private readonly Caption _label;
-    private TimedEffect? _effect;
+    private EffectInfo? _effect;
     private int _seconds;
 
     public BuffChip() : base("BuffChip", PaneShape.Pill)
@@ -27,7 +27,7 @@ internal sealed class BuffChip : Pane
     }
 
     /// <summary>Costs nothing while the effect and its whole seconds stay the same.</summary>
-    public void Show(TimedEffect effect, int seconds)
+    public void Show(EffectInfo effect, int seconds)
     {
         if (!Active)
         {

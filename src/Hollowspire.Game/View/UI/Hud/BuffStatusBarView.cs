@@ -10,14 +10,14 @@ public sealed class BuffStatusBarView : GameView
     private const float Room = 980;
 
     private readonly List<BuffChip> _pool = [];
-    private TimedEffect[] _effects = [];
+    private EffectInfo[] _effects = [];
 
-    protected override void Bind(ServiceLocator services) => _effects = TimedEffect.AllOf(services.Get<IArtifactsService>());
+    protected override void Bind(ServiceLocator services) => _effects = EffectInfo.AllOf(services.Get<IArtifactsService>());
 
     protected override void Tick()
     {
         int shown = 0;
-        foreach (TimedEffect effect in _effects)
+        foreach (EffectInfo effect in _effects)
         {
             if (effect.TimeLeft() is > EndedSeconds and float left)
                 GetChip(shown++).Show(effect, Calc.CeilToInt(left));

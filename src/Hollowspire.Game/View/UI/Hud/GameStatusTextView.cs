@@ -68,7 +68,9 @@ public sealed class GameStatusTextView : GameView
     private void OnBossFailed(BossEncounter encounter)
     {
         int dropped = Math.Max(1, encounter.StairIndex - _stairs.CurrentIndex);
-        ShowOutcome(() => string.Format(Loc.T("YOU DIED\nDropped {0} floors back", "ТЫ ПОГИБ\nОтброшен на {0} этажей назад"), dropped), FailColor);
+        ShowOutcome(
+            () => string.Format(Loc.T("YOU DIED\nDropped {0} floors back", "ТЫ ПОГИБ\nОтброшен на {0} этажей назад"), dropped),
+            FailColor);
     }
 
     private void OnBossCancelled(BossEncounter encounter) => ShowStandingLine();

@@ -3,10 +3,10 @@ using Hollowspire.Domain.Artifacts;
 namespace Hollowspire.View.UI.Hud;
 
 /// <summary>An artifact's effect as the buff bar shows it.</summary>
-internal sealed record TimedEffect(string Icon, bool IsBuff, Func<float> TimeLeft, Func<string> Label)
+internal sealed record EffectInfo(string Icon, bool IsBuff, Func<float> TimeLeft, Func<string> Label)
 {
     /// <summary>Every effect, in the order of the bar.</summary>
-    public static TimedEffect[] AllOf(IArtifactsService artifacts) =>
+    public static EffectInfo[] AllOf(IArtifactsService artifacts) =>
     [
         new("icons/a2-frenzy", IsBuff: true, () => artifacts.FrenzyActiveLeft, () => Loc.T("FRENZY x5", "ЯРОСТЬ x5")),
         new("icons/teacup", IsBuff: true, () => artifacts.TeaCupBuffLeft, () => Loc.T("TEA x2", "ЧАЙ x2")),
