@@ -2,6 +2,7 @@ using Hollowspire.Configs;
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Core.Math;
 using Hollowspire.Data;
+using Hollowspire.Domain.Artifacts;
 using Hollowspire.Domain.Girls;
 using Hollowspire.Domain.Stairs;
 using Hollowspire.Domain.Upgrade;
@@ -77,6 +78,15 @@ public sealed class GameDriver : Driver
         GirlState girl = girls.States[slot - 1];
         (girl.Hired, girl.Level) = (true, level - 1);
         girls.GrantFreeLevel(slot);
+    }
+
+    /// <summary>Gives the coin and tosses it at once. True when the toss is won.</summary>
+    public bool TossCoin()
+    {
+        IArtifactsService artifacts = Get<IArtifactsService>();
+        Own(ArtifactIds.COIN_ID);
+        artifacts.DebugResetCoinCooldown();
+        return artifacts.TryTossCoin() && artifacts.CoinBuffLeft > 0;
     }
 
     public void JumpToFloor(int floor) => Get<IStairsService>().SetCurrentStair(floor - 1);

@@ -10,15 +10,19 @@ namespace Hollowspire.Scenes;
 /// <summary>The climb, and every panel that opens over it.</summary>
 internal static class GameScene
 {
-    public static IEnumerable<Node> Build() =>
-    [
-        new Node("Bootstrap") { Components = [new SceneBootstrapper()] },
-        AudioService.Create(),
-        ClickEffects.Numbers(),
-        new StageRoot(),
-        HudCanvas.Build(),
-        ClickEffects.Sparks(),
-        DialogCanvas.Build(),
-        TooltipCanvas.Build(),
-    ];
+    public static IEnumerable<Node> Build()
+    {
+        var stage = new StageRoot();
+        return
+        [
+            new Node("Bootstrap") { Components = [new SceneBootstrapper()] },
+            AudioService.Create(),
+            stage,
+            ClickEffects.Numbers(stage.Hero),
+            HudCanvas.Build(),
+            ClickEffects.Sparks(),
+            DialogCanvas.Build(),
+            TooltipCanvas.Build(),
+        ];
+    }
 }

@@ -1,6 +1,6 @@
-using Hollowspire.Diagnostics;
 using Hollowspire.Domain.Artifacts;
 using Hollowspire.Domain.Boss;
+using static Hollowspire.Domain.Artifacts.ArtifactIds;
 
 namespace Hollowspire.Playtest.Gallery;
 
@@ -10,7 +10,7 @@ internal static class FeedbackShots
     [
         new("feedback-clicking", game =>
         {
-            game.Own("art_crits");
+            game.Own(CRITS_ID);
             game.Own("crit_focus", 20);
             game.ClickStage(60, perSecond: 10);
         }),
@@ -18,7 +18,7 @@ internal static class FeedbackShots
         {
             game.JumpToFloor(46);
             game.RunFor(20);
-            TossCoin(game);
+            game.TossCoin();
             game.RunFor(0.35);
         }),
         new("feedback-boss-warning", game =>
@@ -29,21 +29,18 @@ internal static class FeedbackShots
         new("feedback-all-at-once", game =>
         {
             IArtifactsService artifacts = game.Get<IArtifactsService>();
-            TossCoin(game);
-            game.Own("art_teacup");
+            game.Own(TEACUP_ID);
+            game.Own(CASE_ID);
             artifacts.DebugForceSpawnTeaCup();
             artifacts.ClaimTeaCup();
+            artifacts.DebugForceCaseOutcome(CaseOutcome.Buff10x);
+            artifacts.DebugForceCaseOutcome(CaseOutcome.Debuff);
+            game.RunFor(6);
+            game.TossCoin();
             game.ClickStage(10, perSecond: 10);
-            game.Own("art_pistol");
-            artifacts.TryArmPistol();
-            artifacts.ResolvePistolShot(hit: true);
-            game.ClickStage(5, perSecond: 10);
+            game.JumpToFloor(30);
+            game.JumpToFloor(31);
+            game.ClickStage(6, perSecond: 10);
         }),
     ];
-
-    private static void TossCoin(GameDriver game)
-    {
-        game.Own("art_coin");
-        game.Get<IArtifactsService>().TryTossCoin();
-    }
 }
