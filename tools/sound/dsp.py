@@ -1,5 +1,7 @@
 """Signal tools. A mono signal is a flat array of samples; a stereo one has a left and a right column."""
 
+from functools import cache
+
 import numpy as np
 from scipy import signal
 
@@ -69,17 +71,18 @@ def wrap(sound, length):
     return mix(*(sound[start : start + length] for start in range(0, len(sound), length)))
 
 
+@cache
+def hall(seconds, seed):
+    """The echo of a stone hall, where high notes die sooner and the bass stays dry."""
+    air = noise(seconds, seed)
+    bands = [(220, 1200, 1.0), (1200, 4000, 0.7), (4000, 10000, 0.35)]
+    tail = at(0.02, fade(sum(band(air, low, high) * decay(seconds, seconds * share) for low, high, share in bands), 0.02, 0.05))
+    return tail / np.sqrt(np.sum(tail**2))
+
+
 def reverberate(sound, seconds, wet):
-    """Puts a stereo signal in a stone hall, where high notes die sooner and the bass stays dry."""
-
-    def response(seed):
-        air = noise(seconds, seed)
-        bands = [(220, 1200, 1.0), (1200, 4000, 0.7), (4000, 10000, 0.35)]
-        tail = at(0.02, fade(sum(band(air, low, high) * decay(seconds, seconds * share) for low, high, share in bands), 0.02, 0.05))
-        return tail / np.sqrt(np.sum(tail**2))
-
-    hall = np.column_stack([signal.fftconvolve(sound[:, side], response(side + 1)) for side in range(2)])
-    return mix(sound, hall * wet)
+    echo = np.column_stack([signal.oaconvolve(sound[:, side], hall(seconds, seed=side + 1)) for side in range(2)])
+    return mix(sound, echo * wet)
 
 
 def loudness(sound):

@@ -9,9 +9,12 @@ from notation import hertz
 
 HIGHEST_PARTIAL = 12000
 
+# Pipes are softened above this frequency, where a held note soon tires the ear.
+MELLOW = 3000
+
 # The modes of struck things: frequency ratio, strength, and share of the ringing time.
 GLASS = [(1, 1, 1), (2.0, 0.12, 0.6), (2.76, 0.22, 0.35), (5.4, 0.1, 0.16), (8.93, 0.04, 0.08)]
-BELL = [(0.5, 0.3, 1), (1, 0.8, 0.9), (1.19, 0.4, 0.6), (1.5, 0.2, 0.5), (2, 0.9, 0.6), (3, 0.4, 0.35), (4.07, 0.25, 0.2), (5.4, 0.12, 0.12)]
+BELL = [(0.5, 0.3, 1), (1, 0.8, 0.9), (1.19, 0.4, 0.6), (1.5, 0.2, 0.5), (2, 0.9, 0.6), (3, 0.4, 0.35), (4.07, 0.25, 0.2), (5.4, 0.1, 0.1)]
 CHIME = [(1, 1, 1), (2, 0.5, 0.7), (3.01, 0.3, 0.45), (4.17, 0.16, 0.25), (5.43, 0.1, 0.15), (6.8, 0.05, 0.1)]
 STONE = [(1, 1, 1), (1.58, 0.6, 0.7), (2.31, 0.5, 0.5), (3.42, 0.3, 0.35), (4.9, 0.2, 0.25)]
 COIN = [(1, 1, 1), (1.73, 0.6, 0.8), (2.33, 0.5, 0.6), (3.91, 0.3, 0.4)]
@@ -79,7 +82,7 @@ def ensemble(key, seconds, strength, detunings, vibrato):
 
 
 def pipes(stops, key, seconds):
-    tone = ensemble(key, seconds + 0.09, lambda harmonic, _: stops.get(harmonic, 0), (0, 4), 0)
+    tone = ensemble(key, seconds + 0.09, lambda harmonic, frequency: stops.get(harmonic, 0) / (1 + (frequency / MELLOW) ** 2), (0, 4), 0)
     chiff = burst(hertz(key) * 2, min(hertz(key) * 6, 14000), 0.08, key)
     return fade(mix(tone, 0.15 * chiff), 0.02, 0.1)
 

@@ -12,7 +12,7 @@ from score import FILL, FORM, TEMPO
 
 BEAT = 60 / TEMPO
 SIXTEENTH = 0.25
-PEAK = 0.62
+PEAK = 0.54
 HALL_SECONDS = 3.2
 LONGEST_RING = 6
 STROKES = {"X": 1, "x": 0.5}
@@ -40,26 +40,26 @@ def ringing(instrument, seconds):
 
 
 def in_octaves(instrument):
-    return lambda key, seconds: mix(instrument(key, seconds), 0.7 * instrument(key - 12, seconds))
+    return lambda key, seconds: mix(0.6 * instrument(key, seconds), instrument(key - 12, seconds))
 
 
 BAND = {
-    "kick": Part(lambda *_: instruments.drum(210, 58, 0.3), 0, wet=0.05),
-    "slab": Part(lambda *_: mix(instruments.burst(700, 6500, 0.26), 0.5 * instruments.stone(62)), -10, -0.1, 0.5),
-    "grit": Part(lambda *_: instruments.burst(5500, 12000, 0.08), -18, 0.35, 0.2),
-    "gust": Part(lambda _, seconds: instruments.wind(900, 5000, seconds, 0.95), -21, -0.2),
+    "kick": Part(lambda *_: instruments.drum(230, 62, 0.3), 1, wet=0.05),
+    "slab": Part(lambda *_: mix(instruments.burst(700, 6500, 0.26), 0.5 * instruments.stone(62)), -7, -0.1, 0.5),
+    "grit": Part(lambda *_: instruments.burst(5500, 12000, 0.08), -13, 0.35, 0.2),
+    "gust": Part(lambda _, seconds: instruments.wind(900, 5000, seconds, 0.95), -17, -0.2),
     "bass": Part(instruments.bass, -15, wet=0, lowest="A1"),
-    "cellos": Part(ringing(instruments.spiccato, 0.24), -11, -0.3, 0.3, "A2"),
-    "violas": Part(instruments.strings, -14, 0.4),
-    "pad": Part(instruments.strings, -24, -0.15),
+    "cellos": Part(ringing(instruments.spiccato, 0.24), -10, -0.3, 0.3, "A2"),
+    "violas": Part(instruments.strings, -15.5, 0.4),
+    "pad": Part(instruments.strings, -25, -0.15),
     "flutes": Part(instruments.flutes, -26, 0.15),
-    "organ": Part(instruments.organ, -22, 0.15),
-    "choir": Part(instruments.choir, -22, -0.1, 0.9, "D4"),
-    "lead": Part(in_octaves(instruments.organ), -14.5),
-    "reeds": Part(in_octaves(instruments.reeds), -15, -0.15),
-    "toll": Part(ringing(instruments.bell, 5), -12, -0.25, 0.8),
-    "chimes": Part(ringing(instruments.chime, 2.2), -12, 0.2, 0.7),
-    "glass": Part(ringing(instruments.glass, 2.6), -14, 0.1, 0.9),
+    "organ": Part(instruments.organ, -25, 0.15),
+    "choir": Part(instruments.choir, -26, -0.1, 0.9, "D4"),
+    "lead": Part(in_octaves(instruments.organ), -15.5, wet=0.45),
+    "reeds": Part(in_octaves(instruments.reeds), -16, -0.15, 0.45),
+    "toll": Part(ringing(instruments.bell, 5), -11, -0.25, 0.8),
+    "chimes": Part(ringing(instruments.chime, 2.2), -11, 0.2, 0.55),
+    "glass": Part(ringing(instruments.glass, 2.6), -12, 0.1, 0.6),
     "ripple": Part(ringing(instruments.glass, 0.8), -22, -0.5, 0.9, "D5"),
 }
 
