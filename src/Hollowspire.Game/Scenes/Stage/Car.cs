@@ -9,12 +9,14 @@ namespace Hollowspire.Scenes.Stage;
 /// <summary>The hero at the wheel. Its origin lies on the ground between the wheels.</summary>
 internal sealed class Car : Spatial
 {
-    public Car() : base("Car")
+    public Car(SpeedLines lines) : base("Car")
     {
+        lines.Angle = 0;
         Angle = Staircase.SlopeDegrees;
         Scale = new Vector3(1.15f, 1.15f, 1);
         Children =
         [
+            lines,
             Driver(),
             new SpriteNode("Bodywork", Art.Get("stage/car")) { SortingOrder = StageLayer.Car },
             Wheel("RearWheel", -1.75f),
@@ -30,17 +32,26 @@ internal sealed class Car : Spatial
         ];
     }
 
-    /// <summary>The view that swaps the hero for this car.</summary>
-    public CarView View(Hero hero) => new()
+    /// <summary>Adds to the stage the view that swaps the hero for this car, and the badge that counts the ride down.</summary>
+    public CarView AddView(Node stage, Hero hero)
     {
-        CarWorldSprite = this,
-        RungardRoot = hero,
-        CarWorldXOffset = 0.6f,
-        CarWorldYOffset = -1.24f,
-        CarAudio = Parent!.Attach(new AudioSource()),
-        CarStartSfx = AudioClip.Find("views/car-start"),
-        CarEndSfx = AudioClip.Find("views/car-end"),
-    };
+        var label = new Label("DrivingLabel") { Place = Place.Fill(new Insets(20, 0)), Style = Styles.Strong(22), Color = Palette.Gold };
+        var badge = new Pane("CarBadge", PaneShape.Pill) { Place = Place.At(Anchor.Bottom, 242, 168, 240, 40), Children = [label] };
+        stage.Add(new Canvas("CarCanvas") { SortOrder = Layers.Hud, Children = [badge] });
+
+        return stage.Attach(new CarView
+        {
+            ActiveRoot = badge,
+            ActiveLabel = label,
+            CarWorldSprite = this,
+            RungardRoot = hero,
+            CarWorldXOffset = 0.6f,
+            CarWorldYOffset = -1.24f,
+            CarAudio = stage.Attach(new AudioSource()),
+            CarStartSfx = AudioClip.Find("views/car-start"),
+            CarEndSfx = AudioClip.Find("views/car-end"),
+        });
+    }
 
     private static SpriteNode Wheel(string name, float x) => new(name, Art.Get("stage/car-wheel"))
     {

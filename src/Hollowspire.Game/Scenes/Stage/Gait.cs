@@ -10,7 +10,7 @@ namespace Hollowspire.Scenes.Stage;
 /// <param name="Vigour">Scales the lift of the knee, the swing of the arm and the flight of the cloak.</param>
 internal sealed record Gait(float Length, float Stride, float Ease, float Lean, float Vigour)
 {
-    public static readonly Gait Walk = new(Length: 0.93333334f, Stride: 0.56f, Ease: 1, Lean: 16, Vigour: 1);
+    public static readonly Gait Walk = new(Length: 0.93333334f, Stride: 0.48f, Ease: 1, Lean: 16, Vigour: 1);
     public static readonly Gait Run = new(Length: 0.5f, Stride: 0.4f, Ease: 0.15f, Lean: 25, Vigour: 1.35f);
 
     /// <summary>Where the toe on the upper stair rests, seen from the hips.</summary>

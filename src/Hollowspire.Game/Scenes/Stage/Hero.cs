@@ -10,7 +10,7 @@ namespace Hollowspire.Scenes.Stage;
 /// <summary>The climber: his rig and clips, the flame around him and the one in his hand.</summary>
 internal sealed class Hero : Spatial
 {
-    private const float LandingDelay = 0.42f;
+    private const float LandingDelay = 0.38f;
 
     private readonly HeroRig _rig = new();
     private readonly AnimationStepTrigger _trigger = new();
@@ -47,22 +47,24 @@ internal sealed class Hero : Spatial
 
         Add(new Spatial("Body") { Components = [_footing], Children = [_rig.Hips, Aura()] });
         _rig.Hips.Add(new RimLight("RimLight", _rig.Hips) { Position = new Vector3(0.028f, 0.017f, 0), SortingOrder = StageLayer.Hero - 1 });
-        Follow(Add(HandFlame()), _rig.Palm);
+        Follow(Add(HandFlame()), _rig.Palm, Vector2.Zero);
         Components = [_trigger, animator, controller, GhostTrail()];
     }
 
     public SpriteNode BossBlaze { get; }
 
-    /// <summary>The dust and the jolt of each step. It stands beside the hero, so that dust outlives his being hidden.</summary>
-    public Spatial Footsteps() => new("Footsteps")
+    /// <summary>Adds the dust and the jolt of each step. They stand beside the hero, so that the dust outlives his being hidden.</summary>
+    public void AddFootsteps()
     {
-        Position = Position + new Vector3(Gait.FrontToe.X - 0.2f, Gait.FrontToe.Y + 0.06f, 0),
-        Components = [new StepCameraShake { TriggerDelay = LandingDelay }, new StepSmokeBurst(StageParticles.Dust) { TriggerDelay = LandingDelay }],
-    };
+        Spatial footsteps = Parent!.Add(new Spatial("Footsteps"));
+        footsteps.Attach(new StepCameraShake { TriggerDelay = LandingDelay });
+        footsteps.Attach(new StepSmokeBurst(StageParticles.Dust) { TriggerDelay = LandingDelay });
+        Follow(footsteps, _footing.Node, Gait.FrontToe + new Vector2(-0.3f, 0.02f));
+    }
 
-    private static void Follow(Spatial node, Spatial bone)
+    private static void Follow(Spatial node, Spatial bone, Vector2 offset)
     {
-        node.WorldPosition = bone.WorldPosition;
+        node.WorldPosition = bone.WorldPosition + new Vector3(offset, 0);
         node.Attach(new SpriteRigFollower()).Calibrate(bone, followRotation: false);
     }
 
@@ -87,10 +89,10 @@ internal sealed class Hero : Spatial
     {
         Children =
         [
-            Glow(Color.Hex(0xfbefff), new Vector2(0, 0.42f), 1.35f, StageLayer.Blaze + 4),
+            Glow(Color.Hex(0xfbefff), new Vector2(0, 0.5f), 1.6f, StageLayer.Blaze + 4),
             new RipplingSprite("Flame", Art.Get("hero/hand-flame"))
             {
-                Position = new Vector3(0, 0.12f, 0),
+                Position = new Vector3(0, 0.2f, 0),
                 SortingOrder = StageLayer.Hero + 20,
                 Rises = true,
                 Amplitude = 0.05f,
@@ -123,11 +125,11 @@ internal sealed class Hero : Spatial
     {
         Figure = _rig.Hips,
         SortingOrderOffset = StageLayer.Ghosts - StageLayer.Hero,
-        Tint = Color.Hex(0x9a66ff),
-        Glow = Color.Hex(0x7a33ff),
+        Tint = Color.Hex(0xc9b0ff),
+        Glow = Color.Hex(0x6a2cf0),
         Blend = BlendMode.Additive,
-        StartAlpha = 0.4f,
-        MaxAlpha = 0.55f,
+        StartAlpha = 0.45f,
+        MaxAlpha = 0.62f,
         MinLifetime = 0.45f,
         SpawnInterval = 0.3f,
         StartDriftDistance = 3,

@@ -24,21 +24,20 @@ internal sealed class StageRoot : Spatial
         var stairwell = new Stairwell();
 
         Hero = new Hero(treadmill, lines, fastLines) { Position = HeroPosition };
-        var car = new Car { Children = [carLines] };
-        carLines.Angle = 0;
+        var car = new Car(carLines);
         Camera = new Camera("Main Camera")
         {
             Position = new Vector3(0, 0, -CameraDistance),
             FieldOfView = FieldOfView,
             Components = [new CameraFollow { Target = Hero }, new CameraShaker()],
         };
-        var light = new Light("w") { Position = new Vector3(1.2f, -2.4f, 0), Color = Moonlight, Ambient = Color.Hex(0x6c62a6), Range = 10 };
+        var light = new Light("w") { Position = new Vector3(1.2f, -2.4f, 0), Color = Moonlight, Ambient = Color.Hex(0x5a5090), Range = 10 };
 
         Children = [Camera, light, stairwell, Staircase.Build(HeroPosition.AsVector2() + Gait.FrontToe, treadmill), lines, fastLines, Hero, car];
         Attach(new StageMoodController { Lines = [lines, fastLines, carLines], BossColor = Color.Hex(0xff9a94), HypeColor = Color.Hex(0xffe49a) });
         Attach(new BossVyreVisuals { VyreObjects = [stairwell.BossWindow, stairwell.LoomingShape, Hero.BossBlaze] });
-        CarView = Attach(car.View(Hero));
-        Add(Hero.Footsteps());
+        CarView = car.AddView(this, Hero);
+        Hero.AddFootsteps();
     }
 
     public Camera Camera { get; }

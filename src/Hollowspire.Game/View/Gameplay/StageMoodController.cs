@@ -2,7 +2,6 @@ using Hollowspire.Core.Bootstrap;
 using Hollowspire.Domain.Artifacts;
 using Hollowspire.Domain.Boss;
 using Hollowspire.Engine.World;
-using Hollowspire.Services.Visuals;
 
 namespace Hollowspire.View.Gameplay;
 
@@ -22,19 +21,13 @@ public sealed class StageMoodController : GameView<Node>
     /// <summary>The rate, per second, at which the colours blend.</summary>
     internal float LerpSpeed = 3.5f;
 
-    /// <summary>Found by <see cref="MoodLightName"/> when not set.</summary>
+    /// <summary>Found by <see cref="MoodLightName"/> when not set. It takes the colour of the first lines.</summary>
     internal Light? MoodLight;
 
     internal string MoodLightName = "w";
-    internal bool DriveLightColor = true;
-
-    /// <summary>Which of the lines the light takes its colour from.</summary>
-    internal int FollowLineIndex = 0;
-
     internal float BossWinShake = 0.5f;
     internal float BossStartShake = 0.35f;
 
-    private ServiceLocator _services = null!;
     private IBossService _boss = null!;
     private IArtifactsService _artifacts = null!;
     private Color[] _baseColors = [];
@@ -58,7 +51,7 @@ public sealed class StageMoodController : GameView<Node>
 
         for (int i = 0; i < Lines.Length; i++)
             Lines[i].Tint = _baseColors[i];
-        MirrorInLight(Lines[Math.Clamp(FollowLineIndex, 0, Lines.Length - 1)]);
+        MirrorInLight();
     }
 
     protected override void OnCreate()
@@ -71,7 +64,7 @@ public sealed class StageMoodController : GameView<Node>
 
     protected override void Bind(ServiceLocator services)
     {
-        (_services, _boss, _artifacts) = (services, services.Get<IBossService>(), services.Get<IArtifactsService>());
+        (_boss, _artifacts) = (services.Get<IBossService>(), services.Get<IArtifactsService>());
         _boss.BossStarted += OnBossStarted;
         _boss.BossWon += OnBossWon;
     }
@@ -90,22 +83,12 @@ public sealed class StageMoodController : GameView<Node>
         Color? mood = Mood;
         for (int i = 0; i < Lines.Length; i++)
             Lines[i].Tint = Color.Lerp(Lines[i].Tint, mood ?? _baseColors[i], Time.Delta * LerpSpeed);
-        MirrorInLight(Lines.ElementAtOrDefault(FollowLineIndex) ?? Lines[0]);
+        MirrorInLight();
     }
 
-    private void MirrorInLight(SpeedLines lines)
-    {
-        if (DriveLightColor)
-            MoodLight?.Color = lines.Tint.WithAlpha(1);
-    }
+    private void MirrorInLight() => MoodLight?.Color = Lines[0].Tint.WithAlpha(1);
 
-    private void OnBossStarted(BossEncounter encounter) => Shake(BossStartShake, BossStartShakeSeconds);
+    private void OnBossStarted(BossEncounter encounter) => Shakes.Play(BossStartShake, BossStartShakeSeconds);
 
-    private void OnBossWon(BossEncounter encounter) => Shake(BossWinShake, BossWinShakeSeconds);
-
-    private void Shake(float intensity, float seconds)
-    {
-        if (intensity > 0 && _services.TryGet(out IFxService? fx))
-            fx.ShakeCamera(intensity, seconds);
-    }
+    private void OnBossWon(BossEncounter encounter) => Shakes.Play(BossWinShake, BossWinShakeSeconds);
 }

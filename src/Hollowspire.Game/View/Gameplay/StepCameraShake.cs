@@ -1,5 +1,3 @@
-using Hollowspire.Core.Bootstrap;
-using Hollowspire.Services.Visuals;
 using Hollowspire.View.Animations;
 
 namespace Hollowspire.View.Gameplay;
@@ -29,7 +27,6 @@ public sealed class StepCameraShake : Component
     {
         if (TriggerDelay > 0)
             yield return Wait.Seconds(TriggerDelay);
-        if (GameRoot.Services is { } services && services.TryGet(out IFxService? fx))
-            fx.ShakeCamera(Intensity, Duration);
+        Shakes.Play(Intensity, Duration);
     }
 }

@@ -12,9 +12,9 @@ public sealed class CarView : GameView<Node>
     internal Label? DriveLabel = null;
 
     /// <summary>The badge that shows during the ride.</summary>
-    internal Node? ActiveRoot = null;
+    internal Node? ActiveRoot;
 
-    internal Label? ActiveLabel = null;
+    internal Label? ActiveLabel;
     internal Spatial? CarWorldSprite;
 
     /// <summary>The character; by default the node of the first <see cref="ClimbCharacterView"/>.</summary>
