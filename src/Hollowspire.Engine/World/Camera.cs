@@ -58,7 +58,7 @@ public sealed class Camera(string name) : Spatial(name), IWorldView
                 continue;
 
             Matrix4x4 toWorld = visual.ToWorld;
-            Color tint = light is null || visual.Lit <= 0 ? Color.White : Color.Lerp(Color.White, light.TintAt(toWorld.Translation), visual.Lit);
+            Color tint = Color.Lerp(Color.White, light?.TintAt(toWorld.Translation) ?? Color.White, visual.Lit);
             _queue.Add(new Entry(visual, toWorld * toView, visual.Color * tint, i));
         }
 

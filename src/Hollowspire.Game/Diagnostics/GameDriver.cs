@@ -89,5 +89,12 @@ public sealed class GameDriver : Driver
         return artifacts.TryTossCoin() && artifacts.CoinBuffLeft > 0;
     }
 
+    /// <summary>Gives the car, waits until it is ready and drives off.</summary>
+    public void StartCar()
+    {
+        Own(ArtifactIds.CAR_ID);
+        RunUntil(Get<IArtifactsService>().TryActivateCar);
+    }
+
     public void JumpToFloor(int floor) => Get<IStairsService>().SetCurrentStair(floor - 1);
 }

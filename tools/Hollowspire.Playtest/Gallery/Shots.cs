@@ -8,5 +8,6 @@ internal static class Shots
         .. HudShots.All,
         .. FeedbackShots.All,
         .. ShopShots.All,
+        .. StageShots.All,
     ];
 }

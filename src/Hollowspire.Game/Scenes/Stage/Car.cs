@@ -46,7 +46,7 @@ internal sealed class Car : Spatial
             CarWorldSprite = this,
             RungardRoot = hero,
             CarWorldXOffset = 0.6f,
-            CarWorldYOffset = -1.24f,
+            CarWorldYOffset = -1.275f,
             CarAudio = stage.Attach(new AudioSource()),
             CarStartSfx = AudioClip.Find("views/car-start"),
             CarEndSfx = AudioClip.Find("views/car-end"),
@@ -64,10 +64,10 @@ internal sealed class Car : Spatial
     {
         var rig = new HeroRig();
         rig.FarLeg.Thigh.Active = rig.NearLeg.Thigh.Active = false;
-        rig.Hips.Position = new Vector3(-0.62f, 1.05f, 0);
+        rig.Hips.Position = new Vector3(-0.62f, 1.2f, 0);
         (rig.Torso.Angle, rig.Head.Angle, rig.Cloak.Angle) = (-4, 2, -32);
         (rig.FarArm.Angle, rig.FarForearm.Angle) = (150, 22);
-        (rig.NearArm.Angle, rig.NearForearm.Angle) = (48, 48);
+        (rig.NearArm.Angle, rig.NearForearm.Angle) = (44, 42);
         return rig.Hips;
     }
 }

@@ -14,7 +14,7 @@ internal sealed record Gait(float Length, float Stride, float Ease, float Lean, 
     public static readonly Gait Run = new(Length: 0.5f, Stride: 0.4f, Ease: 0.15f, Lean: 25, Vigour: 1.35f);
 
     /// <summary>Where the toe on the upper stair rests, seen from the hips.</summary>
-    public static readonly Vector2 FrontToe = new(0.98f, -1.3f);
+    public static readonly Vector2 FrontToe = new(0.98f, -1.335f);
 
     private const int Keys = 16;
     private const float RearHeelDegrees = -28;

@@ -12,6 +12,8 @@ internal sealed class Hero : Spatial
 {
     private const float LandingDelay = 0.38f;
 
+    private static readonly Vector3 RimOffset = new(0.028f, 0.017f, 0);
+
     private readonly HeroRig _rig = new();
     private readonly AnimationStepTrigger _trigger = new();
     private readonly StairFooting _footing;
@@ -33,10 +35,10 @@ internal sealed class Hero : Spatial
         _footing = new StairFooting(treadmill, _rig.FarLeg.Toe);
         var animator = new Animator(
         [
-            Step(controller.LeftStepStateName, Gait.Walk, left: true) with { Trigger = CharacterAnimController.StepLeftTrigger },
-            Step(controller.RightStepStateName, Gait.Walk, left: false) with { Trigger = CharacterAnimController.StepRightTrigger },
-            Step(controller.FastLeftStepStateName, Gait.Run, left: true),
-            Step(controller.FastRightStepStateName, Gait.Run, left: false),
+            Step(CharacterAnimController.LeftStepStateName, Gait.Walk, left: true),
+            Step(CharacterAnimController.RightStepStateName, Gait.Walk, left: false),
+            Step(CharacterAnimController.FastLeftStepStateName, Gait.Run, left: true),
+            Step(CharacterAnimController.FastRightStepStateName, Gait.Run, left: false),
         ]);
         Gait.Walk.Pose(_rig, left: false, progress: 1);
 
@@ -46,7 +48,7 @@ internal sealed class Hero : Spatial
         BossBlaze.Attach(new FadeIn());
 
         Add(new Spatial("Body") { Components = [_footing], Children = [_rig.Hips, Aura()] });
-        _rig.Hips.Add(new RimLight("RimLight", _rig.Hips) { Position = new Vector3(0.028f, 0.017f, 0), SortingOrder = StageLayer.Hero - 1 });
+        _rig.Hips.Add(new RimLight("RimLight", _rig.Hips) { Position = RimOffset, SortingOrder = StageLayer.Hero - 1 });
         Follow(Add(HandFlame()), _rig.Palm, Vector2.Zero);
         Components = [_trigger, animator, controller, GhostTrail()];
     }
@@ -105,6 +107,7 @@ internal sealed class Hero : Spatial
     // The stairs start to move as he pushes off, so that he climbs on the spot.
     private AnimationClip Step(string name, Gait gait, bool left) => gait.Clip(name, _rig, left) with
     {
+        Trigger = left ? CharacterAnimController.StepLeftTrigger : CharacterAnimController.StepRightTrigger,
         Events = [new(0, _trigger.OnFootstepFrame), new(0, () => _footing.StandingToe = (left ? _rig.NearLeg : _rig.FarLeg).Toe)],
     };
 

@@ -6,14 +6,16 @@ using Hollowspire.View.UI;
 
 namespace Hollowspire.Scenes.Stage;
 
-/// <summary>The world behind the interface. Where the hero stands, one world unit is 100 screen units, and the origin is mid-screen.</summary>
+/// <summary>The world behind the interface. At the hero's depth a unit is 100 screen units, and the origin is mid-screen.</summary>
 internal sealed class StageRoot : Spatial
 {
     private const float CameraDistance = 16;
     private const float FieldOfView = 37.3f;
 
-    private static readonly Vector3 HeroPosition = new(0.9f, -0.88f, 0);
+    private static readonly Vector3 HeroPosition = new(0.9f, -0.845f, 0);
     private static readonly Color Moonlight = Color.Hex(0xf4f8ff);
+    private static readonly Color BossLight = Color.Hex(0xff9a94);
+    private static readonly Color HypeLight = Color.Hex(0xffe49a);
 
     public StageRoot() : base("Stage")
     {
@@ -32,9 +34,10 @@ internal sealed class StageRoot : Spatial
             Components = [new CameraFollow { Target = Hero }, new CameraShaker()],
         };
         var light = new Light("w") { Position = new Vector3(1.2f, -2.4f, 0), Color = Moonlight, Ambient = Color.Hex(0x5a5090), Range = 10 };
+        Spatial stairs = Staircase.Build(HeroPosition.AsVector2() + Gait.FrontToe, treadmill);
 
-        Children = [Camera, light, stairwell, Staircase.Build(HeroPosition.AsVector2() + Gait.FrontToe, treadmill), lines, fastLines, Hero, car];
-        Attach(new StageMoodController { Lines = [lines, fastLines, carLines], BossColor = Color.Hex(0xff9a94), HypeColor = Color.Hex(0xffe49a) });
+        Children = [Camera, light, stairwell, stairs, lines, fastLines, Hero, car];
+        Attach(new StageMoodController { Lines = [lines, fastLines, carLines], BossColor = BossLight, HypeColor = HypeLight });
         Attach(new BossVyreVisuals { VyreObjects = [stairwell.BossWindow, stairwell.LoomingShape, Hero.BossBlaze] });
         CarView = car.AddView(this, Hero);
         Hero.AddFootsteps();

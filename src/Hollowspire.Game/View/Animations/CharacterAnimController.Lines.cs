@@ -5,21 +5,23 @@ namespace Hollowspire.View.Animations;
 // Two layers of speed lines thicken with the recent rate of steps.
 public sealed partial class CharacterAnimController
 {
+    private const string LinesObjectName = "Lines";
+    private const string HighSpeedLinesObjectName = "Lines_HighSpeed";
+
+    /// <summary>The seconds that the lines take to go from rest to their fullest.</summary>
+    private const float TimeToMaxLines = 5;
+
+    private const float TimeToRest = 3;
+    private const float LinesStepRateWindow = 1;
+    private const float LinesMinStepsPerSecond = 0;
+
     /// <summary>Looked for under the character by name when not set, as are <see cref="HighSpeedLines"/>.</summary>
     internal SpeedLines? Lines;
 
     internal SpeedLines? HighSpeedLines;
-    internal string LinesObjectName = "Lines";
-    internal string HighSpeedLinesObjectName = "Lines_HighSpeed";
     internal Curve LinesDensityByClickRate = Curve.Eased((0, 0.455f), (1, 0.3f));
     internal Curve HighSpeedDensityByClickRate = Curve.Eased((0, 0.704f), (0.7f, 0.56f), (1, 0.45f));
 
-    /// <summary>The seconds that the lines take to go from rest to their fullest.</summary>
-    internal float TimeToMaxLines = 5;
-
-    internal float TimeToRest = 3;
-    internal float LinesStepRateWindow = 1;
-    internal float LinesMinStepsPerSecond = 0;
     internal float LinesMaxStepsPerSecond = 8;
 
     private readonly StepRate _playedSteps = new();

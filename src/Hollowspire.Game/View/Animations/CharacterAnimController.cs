@@ -6,39 +6,32 @@ using Hollowspire.Services.Input;
 
 namespace Hollowspire.View.Animations;
 
-/// <summary>Makes the character climb in step with the clicks, and slowly on his own when there are none. His node has the animator.</summary>
+/// <summary>Makes the character climb in step with the clicks, and slowly on his own when there are none.</summary>
 public sealed partial class CharacterAnimController : GameView<Spatial>
 {
+    public const string LeftStepStateName = "Climb_Left";
+    public const string RightStepStateName = "Climb_Right";
+    public const string FastLeftStepStateName = "GuyCopy_Climb_Left FAST";
+    public const string FastRightStepStateName = "GuyCopy_Climb_Right FAST";
     public const string StepLeftTrigger = "StepLeft";
     public const string StepRightTrigger = "StepRight";
 
     // The least that a duration or a speed counts as.
     private const float Least = 0.01f;
 
-    internal float MaxAnimationSpeed = 12;
+    private const float MaxAnimationSpeed = 12;
+    private const float AutoStepAnimatorSpeed = 1;
+    private const float StepClipDuration = 0.93333334f;
 
-    /// <summary>Whether he takes idle steps, in time with the stairs' climb beat.</summary>
-    internal bool PlayStepsFromStairs = true;
+    /// <summary>The fraction of a clip after which the next step may start.</summary>
+    private const float NextStepNormalizedTime = 0.85f;
 
+    private const int MaxBufferedSteps = 2;
     internal float AutoStepInterval = 1.8f;
-    internal float AutoStepAnimatorSpeed = 1;
-    internal float StepClipDuration = 0.93333334f;
     internal float FastLeftStepClipDuration = 0.8333333f;
     internal float FastRightStepClipDuration = 0.4f;
 
-    /// <summary>The fraction of a clip after which the next step may start.</summary>
-    internal float NextStepNormalizedTime = 0.85f;
-
-    internal int MaxBufferedSteps = 2;
-
-    /// <summary>Whether to cross-fade to the clips by name rather than set their triggers.</summary>
-    internal bool PlayStepStatesDirectly = true;
-
     internal float StateCrossFadeDuration = 0.08f;
-    internal string LeftStepStateName = "Climb_Left";
-    internal string RightStepStateName = "Climb_Right";
-    internal string FastLeftStepStateName = "GuyCopy_Climb_Left FAST";
-    internal string FastRightStepStateName = "GuyCopy_Climb_Right FAST";
 
     private Animator? _animator;
     private IInputService _input = null!;
@@ -60,7 +53,7 @@ public sealed partial class CharacterAnimController : GameView<Spatial>
     /// <summary>Asks for one step. It is dropped when the queue is full.</summary>
     public void QueueStep(bool isAutoStep)
     {
-        if (_pendingManualSteps + _pendingAutoSteps >= Math.Max(1, MaxBufferedSteps))
+        if (_pendingManualSteps + _pendingAutoSteps >= MaxBufferedSteps)
             return;
 
         if (isAutoStep)
@@ -81,8 +74,7 @@ public sealed partial class CharacterAnimController : GameView<Spatial>
         (_input, _stairs, _artifacts) = (services.Get<IInputService>(), services.Get<IStairsService>(), services.Get<IArtifactsService>());
         _input.ClickHappened += OnClickHappened;
         _artifacts.AutoClickFired += RecordPlayedStep;
-        if (PlayStepsFromStairs)
-            _stairs.ClimbStep += OnAutoClimbStep;
+        _stairs.ClimbStep += OnAutoClimbStep;
     }
 
     protected override void Unbind()
@@ -100,8 +92,7 @@ public sealed partial class CharacterAnimController : GameView<Spatial>
 
     protected override void Tick()
     {
-        if (PlayStepsFromStairs)
-            QueueIdleStep();
+        QueueIdleStep();
         PlayQueuedStep();
         UpdateLines();
     }
@@ -159,14 +150,14 @@ public sealed partial class CharacterAnimController : GameView<Spatial>
         };
         _animator.Speed = MathF.Min(isAutoStep ? AutoStepAnimatorSpeed : _input.ClimbAnimatorSpeedMultiplier, MaxAnimationSpeed);
         _animator.ResetTriggers();
-        if (PlayStepStatesDirectly && _animator.HasClip(state))
+        if (_animator.HasClip(state))
             _animator.CrossFade(state, MathF.Max(0, StateCrossFadeDuration));
         else
             _animator.SetTrigger(_isLeftStep ? StepLeftTrigger : StepRightTrigger);
 
         StepAnimationStarted?.Invoke();
         _isLeftStep = !_isLeftStep;
-        _nextStepAllowedTime = Time.Now + MathF.Max(Least, length * Calc.Clamp01(NextStepNormalizedTime) / MathF.Max(Least, _animator.Speed));
+        _nextStepAllowedTime = Time.Now + MathF.Max(Least, length * NextStepNormalizedTime / MathF.Max(Least, _animator.Speed));
         RecordPlayedStep();
     }
 }

@@ -2,25 +2,24 @@ using Hollowspire.Engine.World;
 
 namespace Hollowspire.View.Gameplay;
 
-/// <summary>Scales and places a backdrop so that it always fills the camera's view. It recedes a little when the camera pulls back.</summary>
+/// <summary>Scales and places a backdrop to fill the camera's view. It recedes a little when the camera pulls back.</summary>
 public sealed class CameraFillBackground : Component<SpriteNode>
 {
     private const float SmallestSide = 0.0001f;
 
-    /// <summary>The scene's camera when not set.</summary>
-    internal Camera? Camera;
-
     /// <summary>How far ahead of the resting camera the backdrop stands; beyond everything on the stage.</summary>
-    internal float Distance = 30;
+    private const float Distance = 30;
 
-    internal float Overscan = 1.04f;
-    internal bool FollowCamera = true;
+    private const float Overscan = 1.04f;
 
     /// <summary>The share of a pull-back by which the backdrop falls behind.</summary>
-    internal float ZoomParallax = 0.35f;
+    private const float ZoomParallax = 0.35f;
 
     /// <summary>The largest pull-back that the backdrop is sized for.</summary>
-    internal float MaxZoomDistance = 6;
+    private const float MaxZoomDistance = 6;
+
+    /// <summary>The scene's camera when not set.</summary>
+    internal Camera? Camera;
 
     private Vector3? _baseCamPos;
 
@@ -53,14 +52,10 @@ public sealed class CameraFillBackground : Component<SpriteNode>
         if (pullBack < 0)
             (_baseCamPos, pullBack) = (position, 0);
 
-        float parallax = MathF.Max(0, ZoomParallax);
-        Vector2 cover = Camera.FrameAt(Distance + parallax * MathF.Max(0, MaxZoomDistance)) / bounds.Size;
+        Vector2 cover = Camera.FrameAt(Distance + ZoomParallax * MaxZoomDistance) / bounds.Size;
         Node.Scale = new Vector3(new Vector2(MathF.Max(cover.X, cover.Y) * Overscan), 1);
-        if (!FollowCamera)
-            return;
-
         Node.Rotation = Camera.Rotation;
         Vector3 center = Vector3.Transform(new Vector3(bounds.Center, 0), Node.ToWorld);
-        Node.WorldPosition += position + forward * (Distance + pullBack * parallax) - center;
+        Node.WorldPosition += position + forward * (Distance + pullBack * ZoomParallax) - center;
     }
 }

@@ -14,23 +14,24 @@ public sealed partial class CharacterGhostTrail : GameView<Spatial>
     private const float DirectionRefreshSeconds = 1;
     private const float ShortestDirectionSquared = 0.0001f;
 
-    private static readonly Vector3 Downstairs = new(-1, -0.45f, 0);
+    /// <summary>The activity from which there are ghosts. The "start" and "min" values below hold there, the "max" ones at 1.</summary>
+    private const float StartAtSpeed01 = 0.5f;
+
+    private const float MaxLifetime = 0.8f;
+    private const float ActivityWindow = 1;
+    private const float StepsPerSecondForMax = 8;
+
+    private static readonly Vector3 FallbackDirection = new(-1, -0.45f, 0);
 
     /// <summary>The node whose sprites are copied; the whole character when not set.</summary>
     internal Node? Figure;
 
-    /// <summary>The activity from which there are ghosts. The "start" and "min" values below hold there, the "max" ones at 1.</summary>
-    internal float StartAtSpeed01 = 0.5f;
-
     internal float SpawnInterval = 0.2f;
     internal float MinLifetime = 0.03f;
-    internal float MaxLifetime = 0.8f;
     internal float StartAlpha = 0.1f;
     internal float MaxAlpha = 0.1f;
     internal float StartDriftDistance = 0.5f;
     internal float MaxDriftDistance = 2.4f;
-    internal float ActivityWindow = 1;
-    internal float StepsPerSecondForMax = 8;
 
     /// <summary>The mean speed of his sprites, in world units per second, that counts as full activity.</summary>
     internal float PoseUnitsPerSecondForMax = 2.5f;
@@ -42,8 +43,6 @@ public sealed partial class CharacterGhostTrail : GameView<Spatial>
 
     internal BlendMode Blend = BlendMode.Normal;
     internal int SortingOrderOffset = 2;
-    internal bool DeriveDirectionFromStairs = true;
-    internal Vector3 FallbackDirection = Downstairs;
 
     private readonly List<Ghost> _ghosts = [];
     private readonly StepRate _steps = new();
@@ -115,7 +114,7 @@ public sealed partial class CharacterGhostTrail : GameView<Spatial>
 
     private float EvaluateActivity01()
     {
-        float stepActivity = _steps.PerSecond(Time.UnscaledNow, ActivityWindow) / MathF.Max(Least, StepsPerSecondForMax);
+        float stepActivity = _steps.PerSecond(Time.UnscaledNow, ActivityWindow) / StepsPerSecondForMax;
         return Calc.Clamp01(MathF.Max(_input.ClimbSpeed01, MathF.Max(stepActivity, _poseActivity01)));
     }
 
@@ -168,13 +167,13 @@ public sealed partial class CharacterGhostTrail : GameView<Spatial>
 
     private Vector3 GetTrailDirection()
     {
-        if (DeriveDirectionFromStairs && Time.UnscaledNow >= _nextDirectionRefreshTime)
+        if (Time.UnscaledNow >= _nextDirectionRefreshTime)
         {
             _stairDirection = Tree.Find<PerfectStairsTreadmill>()?.Descent;
             _nextDirectionRefreshTime = Time.UnscaledNow + DirectionRefreshSeconds;
         }
 
         Vector3 direction = _stairDirection ?? FallbackDirection;
-        return Vector3.Normalize(direction.LengthSquared() > ShortestDirectionSquared ? direction : Downstairs);
+        return Vector3.Normalize(direction.LengthSquared() > ShortestDirectionSquared ? direction : FallbackDirection);
     }
 }

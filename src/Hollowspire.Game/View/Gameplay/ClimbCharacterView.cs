@@ -5,16 +5,15 @@ using Hollowspire.Services.Input;
 
 namespace Hollowspire.View.Gameplay;
 
-/// <summary>A simpler climber that ignores single clicks: one clip on each of the stairs' beats, played forwards and backwards in turn.</summary>
+/// <summary>A simpler climber: one clip on each of the stairs' beats, played forwards and backwards in turn.</summary>
 public sealed class ClimbCharacterView : GameView<Spatial>
 {
     public const string StateName = "clamb1";
     public const string SpeedParameter = "ClimbSpeed";
+    private const float MaxAnimationSpeed = 3;
 
     /// <summary>The one on its own node when not set.</summary>
     internal Animator? Animator;
-
-    internal float MaxAnimationSpeed = 3;
 
     private IInputService _input = null!;
     private IStairsService _stairs = null!;

@@ -11,14 +11,11 @@ public sealed class PerfectStairsTreadmill : Component
     // Beyond this a float no longer holds the fractions of a step well.
     private const float RebaseAbove = 100_000;
 
+    /// <summary>In steps per second.</summary>
+    private const float MaxSpeed = 25;
+
     internal Vector3 StepOffset = new(-1, -0.5f, 0);
     internal float SmoothTime = 0.12f;
-
-    /// <summary>In steps per second.</summary>
-    internal float MaxSpeed = 25;
-
-    /// <summary>Whether each stair shows a window of the texture of its own.</summary>
-    internal bool UniquePerStep = true;
 
     private readonly List<(Spatial Node, float Index)> _steps = [];
     private float _idxMin;
@@ -82,8 +79,7 @@ public sealed class PerfectStairsTreadmill : Component
         _localZ = _steps[^1].Node.Position.Z;
         _idxMin = _steps.Min(step => step.Index);
         _idxSpan = _steps.Max(step => step.Index) - _idxMin + 1;
-        if (UniquePerStep)
-            ApplyUniqueTextures();
+        ApplyUniqueTextures();
     }
 
     private void ApplyScroll(float steps)
@@ -95,6 +91,7 @@ public sealed class PerfectStairsTreadmill : Component
         }
     }
 
+    /// <summary>Gives each stair its own window of the texture, so that no two look alike.</summary>
     private void ApplyUniqueTextures()
     {
         foreach ((Spatial stair, float index) in _steps)

@@ -5,11 +5,18 @@ using Hollowspire.Engine.World;
 
 namespace Hollowspire.View.Gameplay;
 
-/// <summary>Tints the speed lines and the stage's light: red during a boss fight, gold during a buff. It shakes the camera for bosses.</summary>
+/// <summary>Tints the speed lines and the stage's light: red during a boss fight, gold during a buff.</summary>
 public sealed class StageMoodController : GameView<Node>
 {
     private const float BossStartShakeSeconds = 0.3f;
     private const float BossWinShakeSeconds = 0.4f;
+
+    /// <summary>The rate, per second, at which the colours blend.</summary>
+    private const float LerpSpeed = 3.5f;
+
+    private const string MoodLightName = "w";
+    private const float BossWinShake = 0.5f;
+    private const float BossStartShake = 0.35f;
 
     /// <summary>Found by <see cref="LineNames"/> when empty.</summary>
     internal SpeedLines[] Lines = [];
@@ -18,15 +25,8 @@ public sealed class StageMoodController : GameView<Node>
     internal Color BossColor = new(1, 0.26f, 0.24f);
     internal Color HypeColor = new(1, 0.82f, 0.2f);
 
-    /// <summary>The rate, per second, at which the colours blend.</summary>
-    internal float LerpSpeed = 3.5f;
-
     /// <summary>Found by <see cref="MoodLightName"/> when not set. It takes the colour of the first lines.</summary>
     internal Light? MoodLight;
-
-    internal string MoodLightName = "w";
-    internal float BossWinShake = 0.5f;
-    internal float BossStartShake = 0.35f;
 
     private IBossService _boss = null!;
     private IArtifactsService _artifacts = null!;
@@ -34,7 +34,8 @@ public sealed class StageMoodController : GameView<Node>
     private bool _suppressed;
 
     private bool IsHyped =>
-        _artifacts is { FrenzyActive: true } or { CardsBlitzBuffLeft: > 0 } or { CaseBuffLeft: > 0 } or { CoinBuffLeft: > 0 } or { CarActive: true };
+        _artifacts is { FrenzyActive: true } or { CarActive: true }
+            or { CardsBlitzBuffLeft: > 0 } or { CaseBuffLeft: > 0 } or { CoinBuffLeft: > 0 };
 
     /// <summary>Null while the lines keep their own colours.</summary>
     private Color? Mood => _suppressed ? null : _boss.IsBossActive ? BossColor : IsHyped ? HypeColor : null;

@@ -5,11 +5,11 @@ namespace Hollowspire.View.Gameplay;
 /// <summary>Jolts the camera as a step lands. In a quick run of steps only the last one does.</summary>
 public sealed class StepCameraShake : Component
 {
+    private const float Intensity = 0.035f;
+    private const float Duration = 0.06f;
+
     /// <summary>Real seconds from the start of a step to its landing.</summary>
     internal float TriggerDelay = 0.311111f;
-
-    internal float Intensity = 0.035f;
-    internal float Duration = 0.06f;
 
     private Routine? _pendingShake;
 

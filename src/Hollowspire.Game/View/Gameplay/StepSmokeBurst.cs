@@ -6,10 +6,10 @@ namespace Hollowspire.View.Gameplay;
 /// <param name="template">Makes one cloud under a name. Its emitters play as they are enabled.</param>
 public sealed class StepSmokeBurst(Func<string, Spatial> template) : Component<Spatial>
 {
+    private const float CloneLifetime = 3;
+
     /// <summary>Real seconds from the start of a step to its landing.</summary>
     internal float TriggerDelay = 0.311111f;
-
-    internal float CloneLifetime = 3;
 
     protected override void OnEnable() => CharacterAnimController.StepAnimationStarted += OnStepStarted;
 

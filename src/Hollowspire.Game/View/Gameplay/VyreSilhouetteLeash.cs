@@ -12,9 +12,6 @@ public sealed class VyreSilhouetteLeash : Component<Spatial>
     /// <summary>The farthest the node strays from the centre; 0 sets no limit.</summary>
     internal float MaxDrift = 0;
 
-    /// <summary>Whether the rotation and scale are put back every frame too.</summary>
-    internal bool LockLocalPose = true;
-
     private (Vector3 Position, Vector3 Rotation, Vector3 Scale) _rest;
     private Vector3? _baseline;
 
@@ -24,9 +21,7 @@ public sealed class VyreSilhouetteLeash : Component<Spatial>
 
     protected override void LateUpdate()
     {
-        Node.Position = _rest.Position;
-        if (LockLocalPose)
-            (Node.Rotation, Node.Scale) = (_rest.Rotation, _rest.Scale);
+        (Node.Position, Node.Rotation, Node.Scale) = _rest;
 
         Vector3 animated = Node.WorldPosition;
         Vector3 baseline = Vector3.Lerp(_baseline ?? animated, animated, Calc.Clamp01(1 - MathF.Exp(-BaselineFollow * Time.Delta)));

@@ -5,9 +5,15 @@ using Hollowspire.View.Gameplay;
 
 namespace Hollowspire.View.UI;
 
-/// <summary>The car artifact: its button and badge, and the ride, in which the car takes the character's place and drives the stairs.</summary>
+/// <summary>The car's button and badge, and the ride, in which the car takes the character's place and drives the stairs.</summary>
 public sealed class CarView : GameView<Node>
 {
+    private const float DrivingStepsPerSecond = 10;
+    private const float BounceAmplitude = 0.15f;
+
+    /// <summary>In radians per second.</summary>
+    private const float BounceSpeed = 12;
+
     internal Button? DriveButton = null;
     internal Label? DriveLabel = null;
 
@@ -25,11 +31,6 @@ public sealed class CarView : GameView<Node>
     internal AudioClip? CarEndSfx;
     internal float CarWorldXOffset = 0;
     internal float CarWorldYOffset = 2;
-    internal float DrivingStepsPerSecond = 10;
-    internal float BounceAmplitude = 0.15f;
-
-    /// <summary>In radians per second.</summary>
-    internal float BounceSpeed = 12;
 
     private IArtifactsService _artifacts = null!;
     private RefreshTimer _refresh;
@@ -78,8 +79,9 @@ public sealed class CarView : GameView<Node>
 
         for (_driveStepAccumulator += Time.Delta * DrivingStepsPerSecond; _driveStepAccumulator >= 1; _driveStepAccumulator--)
             AnimationStepTrigger.FireVisualStep();
-        if (BounceAmplitude > 0)
-            CarWorldSprite?.WorldPosition = _carBaseWorldPos + Vector3.UnitY * BounceAmplitude * (float)Math.Abs(Math.Sin(Time.Now * BounceSpeed));
+
+        float bounce = BounceAmplitude * (float)Math.Abs(Math.Sin(Time.Now * BounceSpeed));
+        CarWorldSprite?.WorldPosition = _carBaseWorldPos + Vector3.UnitY * bounce;
     }
 
     private void Drive() => _artifacts.TryActivateCar();
