@@ -19,7 +19,7 @@ internal static class FeedbackShots
             game.JumpToFloor(46);
             game.RunFor(20);
             game.TossCoin();
-            game.RunFor(0.35);
+            game.RunFor(0.3);
         }),
         new("feedback-boss-warning", game =>
         {

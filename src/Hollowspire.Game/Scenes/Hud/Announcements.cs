@@ -29,6 +29,8 @@ internal static class Announcements
             Color = Palette.Highlight,
             Style = Styles.Leaded(28).Aligned(Anchor.Top) with { OutlineWidth = 0.3f },
         };
+        var shade = new Image("Shade") { Position = new(0, -26), Size = new(760, 190), Sprite = Shapes.Glow, Color = Palette.Lead };
+        var line = new UiNode("Line") { Children = [shade, text] };
         return new UiNode("StatusLine")
         {
             Place = Place.AlongTop(268, 0),
@@ -36,6 +38,7 @@ internal static class Announcements
             [
                 new GameStatusTextView
                 {
+                    Line = line,
                     StatusText = text,
                     CoinFlip = coinFlip,
                     BossColor = Palette.Crit,
@@ -43,7 +46,7 @@ internal static class Announcements
                     FailColor = Palette.DangerPale,
                 },
             ],
-            Children = [text],
+            Children = [line],
         };
     }
 

@@ -19,8 +19,8 @@ internal static class HudCanvas
                 Children =
                 [
                     StatusBlock.Build(),
-                    Indicators.Build(),
                     Announcements.Build(),
+                    Indicators.Build(),
                 ],
             },
             SidePanel.Build(),

@@ -14,6 +14,9 @@ public sealed class GameStatusTextView : GameView
     private const float OutcomePunchScale = 1.35f;
     private const float OutcomeTweenSeconds = 0.22f;
 
+    /// <summary>The text with its backing.</summary>
+    internal UiNode Line = null!;
+
     internal Caption StatusText = null!;
     internal CoinFlip3DView CoinFlip = null!;
     internal Color BossColor = new(1, 0.88f, 0.36f);
@@ -92,7 +95,7 @@ public sealed class GameStatusTextView : GameView
 
         Write(() => Loc.T("CLICK TO CLIMB", "ЖМИ, ЧТОБЫ ЛЕЗТЬ"), _baseColor);
         StatusText.StopTweens().Scale = Vector2.One;
-        StatusText.Active = !_isFirstClickDone;
+        Line.Active = !_isFirstClickDone;
     }
 
     private void ShowBossText(BossEncounter encounter)
@@ -109,5 +112,5 @@ public sealed class GameStatusTextView : GameView
             .Then(ShowStandingLine);
     }
 
-    private void Write(Func<string> words, Color color) => (StatusText.Words, StatusText.Color, StatusText.Active) = (words, color, true);
+    private void Write(Func<string> words, Color color) => (StatusText.Words, StatusText.Color, Line.Active) = (words, color, true);
 }
