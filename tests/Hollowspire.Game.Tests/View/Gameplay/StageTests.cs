@@ -22,10 +22,15 @@ public sealed class StageTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Neither_the_stairs_nor_the_backdrop_show_an_edge_under_a_heavy_shake(bool driving)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Neither_the_stairs_nor_the_backdrop_show_an_edge_under_a_heavy_shake(bool driving, bool pulledInFirst)
     {
+        if (pulledInFirst)
+            Camera.WorldPosition = _game.Content.SpeedPostProcess.MaxSpeedCameraPosition;
+        _game.App.Draw();
         if (driving)
             _game.StartCar();
 
