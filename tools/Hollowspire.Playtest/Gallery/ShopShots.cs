@@ -32,9 +32,12 @@ internal static class ShopShots
 
     private static void OpenArtifacts(GameDriver game)
     {
+        game.Hire(1, level: 10);
         game.Own(ArtifactIds.PHONE_ID);
         game.Own(ArtifactIds.CRITS_ID);
+        game.Earn(500);
         game.Press("Open_Artifacts");
         game.RunFor(1);
+        game.ReadDialogs();
     }
 }

@@ -6,7 +6,7 @@ internal static class TooltipCanvas
 {
     public static Canvas Build()
     {
-        var text = new Label("TooltipText") { Color = Palette.Text, Style = Styles.Paragraph(21).Aligned(Anchor.TopLeft) with { MinSize = 0 } };
+        var text = new Caption("TooltipText") { Style = Styles.Paragraph(21).Aligned(Anchor.TopLeft) with { MinSize = 0 } };
         var tooltip = new UiNode("Tooltip")
         {
             Children = [new Pane("Frame") { Place = Place.Fill(new Insets(-8, -5)), Color = Palette.Panel }, text],

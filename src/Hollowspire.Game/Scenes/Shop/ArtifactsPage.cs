@@ -1,6 +1,5 @@
 using Hollowspire.Domain.Girls;
 using Hollowspire.View.UI.Shop;
-using Hollowspire.View.UI.Tooltips;
 using static Hollowspire.Domain.Artifacts.ArtifactIds;
 
 namespace Hollowspire.Scenes.Shop;
@@ -8,7 +7,7 @@ namespace Hollowspire.Scenes.Shop;
 /// <summary>The artifacts on sale, over a shelf of those that the player owns.</summary>
 internal static class ArtifactsPage
 {
-    private const float ShelfHeight = 84;
+    private const float ShelfHeight = 104;
 
     /// <summary>From the cheapest to the dearest.</summary>
     private static readonly string[] Ids =
@@ -21,15 +20,18 @@ internal static class ArtifactsPage
     {
         ScrollView list = SidePanel.List("ArtifactList", ShelfHeight);
         (UiNode Root, string Id)[] trophies = [.. Ids.Select(id => (Trophy(id), id))];
+        Caption advice = Widgets.Paragraph("Advice", size: 18, words: () => Loc.T(
+            "A girl offers her artifact at Lv 10.", "Девочка предлагает свой артефакт на ур. 10."));
+        advice.Color = Palette.Disabled;
         var shelf = new UiNode("Shelf")
         {
             Place = Place.AlongBottom(0, ShelfHeight, 10),
-            Hittable = true,
-            Components = [new TooltipTrigger(Title, Explanation)],
+            Layout = new Column(4) { Align = Anchor.Center },
             Children =
             [
-                new Divider("Title", Title, size: 17) { Place = Place.AlongTop(8, 28) },
-                Widgets.Line("Trophies", 0, [.. trophies.Select(trophy => trophy.Root)]).Placed(Place.AlongBottom(12, 0)),
+                new Divider("Title", () => Loc.T("Your collection", "Твоя коллекция"), size: 17),
+                Widgets.Line("Trophies", 0, [.. trophies.Select(trophy => trophy.Root)]),
+                advice,
             ],
         };
 
@@ -44,10 +46,7 @@ internal static class ArtifactsPage
         };
     }
 
-    private static string Title() => Loc.T("Your collection", "Твоя коллекция");
-
-    private static string Explanation() => Loc.T(
-        "Raise a girl to Lv 10 and she offers you her artifact.", "Подними девочку до ур. 10, и она предложит тебе свой артефакт.");
-
-    private static UiNode Trophy(string id) => new Icon($"Trophy_{id}", $"icons/{id["art_".Length..].Replace('_', '-')}") { Size = new Vector2(28) };
+    // An artifact's icon is named after its id.
+    private static UiNode Trophy(string id) =>
+        new Icon($"Trophy_{id}", $"icons/{id["art_".Length..].Replace('_', '-')}") { Size = new Vector2(27) };
 }

@@ -1,5 +1,6 @@
 using Hollowspire.View.UI.Motion;
 using Hollowspire.View.UI.Shop;
+using Hollowspire.View.UI.Tooltips;
 
 namespace Hollowspire.Scenes.Shop;
 
@@ -21,7 +22,12 @@ internal static class SidePanel
             (girlsTab, Page("GirlsPage", new UiNode("GirlsPanel"))),
         ];
         var arrow = new Icon("Arrow", "shop/fold-arrow") { Place = Place.At(Anchor.Center, 3, 0, 16, 30) };
-        var handle = new PaneButton("FoldButton") { Place = Place.At(Anchor.Right, 36, 0, 52, 80), Children = [arrow] };
+        var handle = new PaneButton("FoldButton")
+        {
+            Place = Place.At(Anchor.Right, 36, 0, 52, 80),
+            Components = [new TooltipTrigger(() => Loc.T("Shop", "Лавка"), () => Loc.T("Hide or show", "Скрыть или показать"))],
+            Children = [arrow],
+        };
 
         return new UiNode("SidePanel")
         {
@@ -36,7 +42,12 @@ internal static class SidePanel
             [
                 handle,
                 new Panel("Frame") { Place = Place.Fill() },
-                new UiNode("Tabs") { Place = Place.AlongTop(24, 88, 20), Layout = new Row(4), Children = [.. tabs.Tabs.Select(tab => tab.Button)] },
+                new UiNode("Tabs")
+                {
+                    Place = Place.AlongTop(24, TabsBottom - 24, 20),
+                    Layout = new Row(4),
+                    Children = [.. tabs.Tabs.Select(tab => tab.Button)],
+                },
                 new Image("Sill") { Place = Place.AlongTop(TabsBottom - 1, 3, 20), Color = Palette.Gold },
                 .. tabs.Tabs.Select(tab => tab.Content),
             ],
@@ -45,7 +56,7 @@ internal static class SidePanel
 
     /// <summary>The scrolling list of a page, whose rows are as wide as the tabs and begin a little below them.</summary>
     public static ScrollView List(string name, float bottomMargin = 0) =>
-        Widgets.List(name, Place.Fill(new Insets(0, 0, 0, bottomMargin)), spacing: 10, padding: new Insets(10, 16, 10, 10));
+        Widgets.List(name, Place.Fill(new Insets(0, 0, 0, bottomMargin)), spacing: 10, padding: new Insets(10, 16, 10, 12));
 
     private static ArchTab Tab(string name, Func<string> title) =>
         new(name, title) { Grow = 1, Pivot = Anchor.Bottom, Components = [ButtonJuice.Gentle()] };

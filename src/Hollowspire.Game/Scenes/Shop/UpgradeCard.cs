@@ -12,6 +12,9 @@ internal static class UpgradeCard
 {
     private const string MasteryId = "dpc_basic";
 
+    // The view has colours of its own for a card that cannot be pressed.
+    private static readonly ControlTints Undimmed = ControlTints.Default with { Disabled = Color.White };
+
     /// <summary>A card of a list, named after its upgrade's id.</summary>
     public static UiNode Build(UpgradeConfig upgrade) =>
         upgrade.Kind == UpgradeKind.Artifact ? Artifact(upgrade.Id) : Stat(upgrade.Id, upgrade.Id);
@@ -33,7 +36,7 @@ internal static class UpgradeCard
         Build(name, id, height: 124, iconSize: 86, wordsWidth: 300, Place.At(Anchor.Right, -12, -18, 124, 46));
 
     private static PaneButton Artifact(string id) =>
-        Build(id, id, height: 100, iconSize: 62, wordsWidth: 156, Place.At(Anchor.Right, -12, 0, 148, 46));
+        Build(id, id, height: 100, iconSize: 62, wordsWidth: 154, Place.At(Anchor.Right, -12, 0, 148, 46));
 
     private static PaneButton Build(string name, string id, float height, float iconSize, float wordsWidth, Place price)
     {
@@ -45,19 +48,28 @@ internal static class UpgradeCard
             NameLabel = Words("NameLabel", wordsWidth, Styles.Strong(25), Palette.Highlight),
             LevelLabel = Words("LevelLabel", 156, Styles.Body(19), Palette.Text),
             EffectLabel = Words("EffectLabel", 176, Styles.Strong(18), Palette.VyrePale),
-            BuyButton = new PriceButton("BuyButton") { Place = price.PivotedAt(Anchor.Center), Tints = ControlTints.None },
+            BuyButton = new PriceButton("BuyButton")
+            {
+                Place = price.PivotedAt(Anchor.Center),
+                Tints = Undimmed,
+                Components = [new ButtonJuice { ShadowColor = Palette.Lead }],
+            },
             Glow = new Image("Glow") { Place = Place.Fill(-10), Sprite = Art.Get("shop/card-glow"), Color = Palette.Crit },
         };
 
         return new PaneButton(name)
         {
             Size = new Vector2(0, height),
-            Tints = ControlTints.Default with { Disabled = Color.White },
+            Tints = Undimmed,
             Components = [view, new UpgradeTooltipTrigger(), ButtonJuice.Gentle()],
             Children =
             [
                 view.Glow,
-                new Icon("Window", "shop/roundel") { Place = Place.At(Anchor.Left, 11, 0, windowSize, windowSize), Children = [view.Icon, view.Padlock] },
+                new Icon("Window", "shop/roundel")
+                {
+                    Place = Place.At(Anchor.Left, 11, 0, windowSize, windowSize),
+                    Children = [view.Icon, view.Padlock],
+                },
                 new UiNode("Words")
                 {
                     Place = Place.Fill(new Insets(windowSize + 24, 0, 0, 0)),

@@ -12,8 +12,8 @@ internal static class UpgradesPage
     {
         ScrollView list = SidePanel.List("UpgradeList", AdviceHeight);
         Caption advice = Widgets.Paragraph("Advice", size: 21, words: () => Loc.T(
-            "Click the stairs to gather Vyre and climb.\nWhen a card glows, buy it: your clicks grow stronger.",
-            "Кликай по лестнице, чтобы копить вайру и подниматься.\nКарточка светится — покупай: клики станут сильнее."));
+            "Click the stairs to gather Vyre.\nWhen a card glows, buy it: your clicks grow stronger.",
+            "Кликай по лестнице и копи вайру.\nКарточка светится — покупай: клики станут сильнее."));
         advice.Color = Palette.Disabled;
 
         return new UiNode("Upgrades")
@@ -30,7 +30,7 @@ internal static class UpgradesPage
             Children =
             [
                 list,
-                new Icon("Lancet", "shop/lancet") { Place = Place.At(Anchor.Bottom, 0, 160, 300, 300) },
+                new Icon("Lancet", "shop/lancet") { Place = Place.At(Anchor.Bottom, 0, 150, 300, 300) },
                 advice.Placed(Place.AlongBottom(36, 0, 36)),
             ],
         };

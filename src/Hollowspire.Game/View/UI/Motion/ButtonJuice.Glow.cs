@@ -10,18 +10,19 @@ public sealed partial class ButtonJuice
     private const float FlashFromScale = 0.86f;
     private const float FlashToScale = 1.22f;
 
-    private static readonly Color ShadowColor = new(1, 0.72f, 0.2f, 0.38f);
     private static readonly Color FlashColor = new(1, 0.82f, 0.28f, 0.34f);
     private static readonly Vector2 IdleShadowDistance = new(0, -2);
     private static readonly Vector2 HoverShadowDistance = new(0, -7);
     private static readonly Vector2 PressShadowDistance = new(0, -1);
+
+    internal Color ShadowColor = new(1, 0.72f, 0.2f, 0.38f);
 
     private readonly Dictionary<Label, (Vector2 Scale, Tween Punch)> _labels = [];
     private Graphic? _shadowHost;
     private Tween? _shadowTween;
     private Image? _flash;
 
-    private static void SetShadow(Graphic host, Vector2 distance) => host.Shadow = new Halo(ShadowColor, distance);
+    private void SetShadow(Graphic host, Vector2 distance) => host.Shadow = new Halo(ShadowColor, distance);
 
     private void EnsureShadow()
     {

@@ -8,7 +8,7 @@ public sealed class ArchTab : Button
     private static readonly Color LitGlass = Color.Hex(0x7133e6);
     private static readonly Color DarkGlass = Color.Hex(0x1f1339);
     private static readonly Color DarkText = Color.Hex(0xb9add4);
-    private static readonly Color LockedTint = new(0.22f, 0.22f, 0.28f, 0.92f);
+    private static readonly Color LockedTint = Color.Hex(0x342c4c);
     private static readonly Color LockedText = new(0.72f, 0.74f, 0.82f);
 
     private readonly Func<string> _title;

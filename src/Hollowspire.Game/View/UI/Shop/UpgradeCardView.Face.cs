@@ -51,7 +51,11 @@ public sealed partial class UpgradeCardView
         Node.Rim.Color = offer.Affordable || offer.Maxed ? Palette.Gold : Palette.RimDim;
         Node.Interactable = offer.OnSale;
         Glow.Active = offer.Affordable;
-        BuyButton.Look = offer.Maxed ? PriceLook.Complete : !offer.OnSale ? PriceLook.Note : offer.Affordable ? PriceLook.Price : PriceLook.TooDear;
+        BuyButton.Look =
+            offer.Maxed ? PriceLook.Complete :
+            !offer.OnSale ? PriceLook.Note :
+            offer.Affordable ? PriceLook.Price :
+            PriceLook.TooDear;
     }
 
     private void PulseGlow() => Glow.Opacity = Calc.Lerp(0.3f, 1, Calc.Wave(Time.UnscaledNow * GlowRadiansPerSecond));

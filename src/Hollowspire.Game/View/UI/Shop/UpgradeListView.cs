@@ -22,7 +22,8 @@ public sealed class UpgradeListView : Component<UiNode>
     protected override void OnEnable()
     {
         UpgradeCatalog catalog = Tree.System<GameContent>().Upgrades;
-        IEnumerable<UpgradeConfig?> listed = ExplicitUpgradeIds.Length > 0 ? ExplicitUpgradeIds.Select(catalog.Get) : catalog.Upgrades.Where(IsOfKind);
+        IEnumerable<UpgradeConfig?> listed =
+            ExplicitUpgradeIds.Length > 0 ? ExplicitUpgradeIds.Select(catalog.Get) : catalog.Upgrades.Where(IsOfKind);
         foreach (UpgradeConfig? upgrade in listed)
         {
             if (upgrade is { Deprecated: false } && !ExcludeIds.Contains(upgrade.Id))

@@ -8,7 +8,7 @@ public static partial class UpgradeTexts
 {
     public static string BuildArtifactEffectText(string id, int level) => id switch
     {
-        ArtifactIds.CRITS_ID => Loc.T("Click crits: ", "Криты по клику: ") + FormatPercent(GetArtifactCritChance(Math.Max(level, 1))) + Loc.T(
+        ArtifactIds.CRITS_ID => Loc.T("Click crits: ", "Криты по клику: ") + FormatPercent(GetArtifactCritChance(level)) + Loc.T(
             " chance, x3 click hit.\nScales by +5% chance per artifact level, capped at 95%.",
             " шанс, x3 урон клика.\nРастёт на +5% шанса за уровень артефакта, максимум 95%."),
         ArtifactIds.MULTICAST_ID => Loc.T("Multicast: +", "Мультикаст: +") + GetMulticastExtra(level) + Loc.T(
@@ -71,7 +71,7 @@ public static partial class UpgradeTexts
         _ => Loc.T("Artifact effect is defined by its runtime script.", "Эффект артефакта определяется его рантайм-скриптом."),
     };
 
-    private static double GetArtifactCritChance(int level) => Math.Min(level * 0.05, 0.95);
+    private static double GetArtifactCritChance(int level) => Math.Min(Math.Max(level, 1) * 0.05, 0.95);
 
     private static int GetMulticastExtra(int level) => Math.Min(level / 2, 10);
 }

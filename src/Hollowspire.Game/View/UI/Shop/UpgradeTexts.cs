@@ -30,8 +30,9 @@ public static partial class UpgradeTexts
             ? Loc.T("First level: +", "Первый уровень: +") + ValueAt(1) + unit
             : Loc.T("Current: +", "Сейчас: +") + ValueAt(level) + unitThenNext + ValueAt(Saturating.Add(level, 1)) + total;
 
-        string ValueAt(int at) =>
-            config.Kind is UpgradeKind.Dpc or UpgradeKind.Dps ? config.EffectAt(at).ToShortString() : FormatPercent(config.EffectAt(at).ToDouble());
+        string ValueAt(int at) => config.Kind is UpgradeKind.Dpc or UpgradeKind.Dps
+            ? config.EffectAt(at).ToShortString()
+            : FormatPercent(config.EffectAt(at).ToDouble());
     }
 
     public static string FormatPercent(double ratio) => (ratio * 100).ToString("0.##", CultureInfo.InvariantCulture) + "%";
