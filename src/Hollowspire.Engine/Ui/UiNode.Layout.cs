@@ -60,14 +60,15 @@ public partial class UiNode
     /// <summary>The size that the node takes when it is offered one.</summary>
     internal Vector2 Fitted(Vector2 size)
     {
-        if (Fit.HasFlag(Axes.Width))
+        // Not HasFlag, which allocates until the method has been optimised.
+        if ((Fit & Axes.Width) != 0)
             size.X = Math.Clamp(_contentWidth ??= MeasureContent(float.PositiveInfinity).X, MinSize.X, MaxWidth);
         return size with { Y = HeightAt(size.X, size.Y) };
     }
 
     internal float HeightAt(float width, float offered)
     {
-        if (!Fit.HasFlag(Axes.Height))
+        if ((Fit & Axes.Height) == 0)
             return offered;
 
         if (_contentHeight?.Width != width)

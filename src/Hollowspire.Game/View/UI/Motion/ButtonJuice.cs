@@ -24,7 +24,8 @@ public sealed partial class ButtonJuice : Component<Button>
     private float SettledScale => _pointerInside ? HoverScale : 1;
 
     /// <summary>For a button as wide as a list, which the usual motion would push out of it. Its shadow is dark.</summary>
-    public static ButtonJuice Gentle() => new() { HoverScale = 1.015f, PressScale = 0.975f, ClickPopScale = 1.035f, ShadowColor = Palette.Lead };
+    public static ButtonJuice Gentle() =>
+        new() { HoverScale = 1.015f, PressScale = 0.975f, ClickPopScale = 1.035f, ShadowColor = Palette.Lead };
 
     protected override void OnCreate()
     {

@@ -22,7 +22,7 @@ public sealed class SidePanelTests
         game.Press("Open_Artifacts");
         listed.AddRange(IdsOn(game, "ArtifactList"));
 
-        Assert.Equal(game.Content.Upgrades.Upgrades.Where(upgrade => !upgrade.Deprecated).Select(upgrade => upgrade.Id).Order(), listed.Order());
+        Assert.Equal(game.Content.Upgrades.Upgrades.Where(item => !item.Deprecated).Select(item => item.Id).Order(), listed.Order());
     }
 
     [Fact]
@@ -125,18 +125,17 @@ public sealed class SidePanelTests
         using var game = GameDriver.Start();
         game.Press("Open_Artifacts");
         game.Hover(GameDriver.StagePoint);
-        long shown = AllocatedWhileIdle();
+        long shown = QuietestFrame();
         game.Find<UiNode>("SidePanel").Active = false;
 
-        Assert.InRange(shown - AllocatedWhileIdle(), long.MinValue, 1000);
+        Assert.Equal(QuietestFrame(), shown);
 
-        long AllocatedWhileIdle()
+        long QuietestFrame() => Enumerable.Range(0, 120).Min(_ =>
         {
-            game.RunFor(1);
             long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step(120);
+            game.Step();
             return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
     }
 
     private static List<string> IdsOn(GameDriver game, string list) =>

@@ -48,7 +48,8 @@ public sealed class UpgradeCardTests
     [Fact]
     public void A_locked_card_names_its_floor_and_then_its_prerequisite()
     {
-        using GameDriver game = StartWith(Plain, Plain with { Id = "late", UnlockStair = 5, RequiresUpgradeId = "plain", RequiresUpgradeMinLevel = 2 });
+        using GameDriver game = StartWith(
+            Plain, Plain with { Id = "late", UnlockStair = 5, RequiresUpgradeId = "plain", RequiresUpgradeMinLevel = 2 });
         game.JumpToFloor(5);
         game.Step();
         Assert.Equal(("???", "", "Floor 5"), FaceOf(game, "late"));
@@ -90,7 +91,8 @@ public sealed class UpgradeCardTests
     {
         using GameDriver game = StartWith(Plain with { MaxLevel = 1 });
         var label = new Label("Label");
-        var button = new Button("Single") { Size = new(200), Children = [label], Components = [new UpgradePanelView(Plain) { Label = label }] };
+        var button = new Button("Single") { Size = new(200), Children = [label] };
+        button.Attach(new UpgradePanelView(Plain) { Label = label });
         game.Tree.Add(new Canvas("Front") { SortOrder = 9000, Children = [button] });
         Assert.Equal(("Plain\nLv 0 | 10g", false), (label.Text, button.IsUsable));
 

@@ -58,7 +58,7 @@ public sealed class TooltipTests
         Assert.All(rules, rule => Assert.StartsWith(rule.Start, UpgradeTexts.BuildArtifactEffectText(rule.Id, rule.Level)));
         Assert.All(
             game.Content.Upgrades.Upgrades.Where(upgrade => upgrade.Kind == UpgradeKind.Artifact),
-            artifact => Assert.NotEqual(UpgradeTexts.BuildArtifactEffectText("unknown", 1), UpgradeTexts.BuildArtifactEffectText(artifact.Id, 1)));
+            artifact => Assert.DoesNotContain("runtime script", UpgradeTexts.BuildArtifactEffectText(artifact.Id, 1)));
     }
 
     [Fact]
