@@ -1,5 +1,7 @@
+using Hollowspire.Core.Bootstrap;
 using Hollowspire.Engine.Input;
 using Hollowspire.Input;
+using Hollowspire.Services.Input;
 
 namespace Hollowspire.Diagnostics;
 
@@ -24,7 +26,8 @@ public sealed class PointerInputTestRunner : Diagnostic
 
     private protected override IEnumerable<Wait> Check()
     {
-        // The touches must land on nothing, and must not play the player's game.
+        // The touches must land on nothing, and must not earn in the player's game.
+        using IDisposable? block = GameRoot.Services?.Get<IInputService>().HoldBlocked();
         foreach (Node scene in Tree.Scenes)
             Tree.Unload(scene.Name);
 

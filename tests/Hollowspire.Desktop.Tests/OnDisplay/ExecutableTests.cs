@@ -1,0 +1,171 @@
+using System.Runtime.InteropServices;
+using Hollowspire.Desktop.Tests.Support;
+using Newtonsoft.Json.Linq;
+using SkiaSharp;
+
+namespace Hollowspire.Desktop.Tests.OnDisplay;
+
+/// <summary>The game as a player starts it.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private const float Audible = 0.01f;
+
+    private readonly VirtualDesktop _desktop = new();
+
+    private string SavePath => Path.Combine(_desktop.DataFolder, "save.json");
+
+    private string RecordingPath => Path.Combine(_desktop.Folder, "sound.raw");
+
+    public void Dispose() => _desktop.Dispose();
+
+    [Theory]
+    [InlineData("--frobnicate", "--frobnicate")]
+    [InlineData("--scene Attic", "no scene named 'Attic'")]
+    [InlineData("--scene", "--scene")]
+    [InlineData("--smoke-test --screenshot", "one diagnostic")]
+    public void A_wrong_command_line_gets_one_line_and_exit_code_2(string arguments, string told)
+    {
+        ChildProcess game = _desktop.StartGame(arguments.Split(' '));
+        game.ExpectExit(2);
+        Assert.Contains(told, Assert.Single(game.Lines));
+        Assert.False(Directory.Exists(_desktop.DataFolder));
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", null, "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void An_unfit_machine_gets_one_line_and_exit_code_1(string variable, string? value, string told)
+    {
+        _desktop.Environment[variable] = value;
+        ChildProcess game = _desktop.StartGame();
+        game.ExpectExit(1);
+        Assert.Contains(told, Assert.Single(game.Lines));
+    }
+
+    [Fact]
+    public void The_smoke_test_passes_with_no_sound_device_and_a_damaged_settings_file()
+    {
+        Directory.CreateDirectory(_desktop.DataFolder);
+        File.WriteAllText(Path.Combine(_desktop.DataFolder, "settings.json"), "{\"hollowspire.lang");
+        ChildProcess game = _desktop.StartGame("--smoke-test");
+        game.ExpectExit(0);
+
+        Assert.Contains("playing silently", game.Output);
+        Assert.Matches(@"\[SmokeTest\] Rendered [1-9]\d* frames", File.ReadAllText(Path.Combine(_desktop.DataFolder, "hollowspire.log")));
+        Assert.True(File.Exists(Path.Combine(_desktop.DataFolder, "settings.json.broken")));
+    }
+
+    [Fact]
+    public void A_diagnostic_that_is_cut_short_has_not_passed()
+    {
+        ChildProcess game = _desktop.StartGame("--screenshot", "--scene", "Game 1");
+        game.WaitFor("[GameRoot] Initialized");
+        game.Signal();
+        game.ExpectExit(1);
+    }
+
+    [Fact]
+    public void The_pointer_test_passes()
+    {
+        ChildProcess game = _desktop.StartGame("--pointer-test");
+        game.ExpectExit(0);
+        Assert.Contains("[InputVerification] PASS", game.Lines);
+    }
+
+    [Fact]
+    public void The_screenshot_is_a_picture_of_the_main_menu_beside_the_data_folder()
+    {
+        ChildProcess game = _desktop.StartGame("--screenshot");
+        game.ExpectExit(0);
+        Assert.Contains("[GameScreenshot] Active scene: 'MainMenu'", game.Output);
+
+        using SKBitmap picture = SKBitmap.Decode(Path.Combine(_desktop.Folder, "screenshot.png"));
+        Assert.Equal(16 / 9.0, picture.Width / (double)picture.Height, 0.01);
+        Assert.True(picture.Pixels.Distinct().Count() > 1000, "The picture is all but blank.");
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(15)]
+    public void Ctrl_C_and_a_request_to_terminate_save_the_game_and_quit(int signal)
+    {
+        ChildProcess game = StartClimb();
+        ClickStage(game, 5);
+        game.Signal(signal);
+        game.ExpectExit(0);
+        Assert.Equal(5, JObject.Parse(File.ReadAllText(SavePath)).SelectToken("Services.wallet.Lifetime.Vyre.m")!.Value<double>());
+    }
+
+    [Fact]
+    public void The_demo_leaves_the_real_save_and_settings_alone()
+    {
+        ChildProcess game = StartClimb("--demo");
+        game.Signal();
+        game.ExpectExit(0);
+        Assert.Empty(Directory.GetFiles(_desktop.DataFolder));
+        Assert.True(File.Exists(Path.Combine(_desktop.DataFolder, "demo", "save.json")));
+    }
+
+    [Fact]
+    public void The_music_is_heard()
+    {
+        StartRecording(master: 1, music: 1);
+        ChildProcess.WaitUntil(() => Recording().Count(sample => Math.Abs(sample) > Audible) > 48000, () => "the music.");
+    }
+
+    [Fact]
+    public void With_the_music_off_only_a_click_is_heard()
+    {
+        ChildProcess game = StartRecording(master: 1, music: 0);
+        RecordAnotherSecond();
+        Assert.Equal(0, Peak());
+
+        ClickStage(game, 1);
+        ChildProcess.WaitUntil(() => Peak() > Audible, () => "the click's sound.");
+    }
+
+    [Fact]
+    public void At_volume_0_nothing_is_heard()
+    {
+        ClickStage(StartRecording(master: 0, music: 1), 3);
+        RecordAnotherSecond();
+        Assert.Equal(0, Peak());
+    }
+
+    private ChildProcess StartClimb(params string[] options)
+    {
+        ChildProcess game = _desktop.StartGame(["--scene", "Game 1", .. options]);
+        game.WaitFor("[ClickInput] clicks/sec=");
+        return game;
+    }
+
+    /// <summary>Returns once the game has had the clicks: of two later reports of the click rate, the second is from a later frame.</summary>
+    private void ClickStage(ChildProcess game, int clicks)
+    {
+        _desktop.Xdotool($"mousemove --window {_desktop.Window} 510 320 click --repeat {clicks} --delay 0 1");
+        int before = Reports();
+        ChildProcess.WaitUntil(() => Reports() >= before + 2, () => game.Output);
+
+        int Reports() => game.Lines.Count(line => line.StartsWith("[ClickInput]", StringComparison.Ordinal));
+    }
+
+    private ChildProcess StartRecording(float master, float music)
+    {
+        Directory.CreateDirectory(_desktop.DataFolder);
+        var settings = new { MasterVolume = master, MusicVolume = music, Fullscreen = false };
+        File.WriteAllText(SavePath, JObject.FromObject(new { Version = 1, Services = new { }, Settings = settings }).ToString());
+        _desktop.Environment["SDL_AUDIO_DRIVER"] = "disk";
+        _desktop.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = RecordingPath;
+        return StartClimb();
+    }
+
+    private void RecordAnotherSecond()
+    {
+        int end = Recording().Length + 2 * 48000;
+        ChildProcess.WaitUntil(() => Recording().Length >= end, () => "the recording to grow.");
+    }
+
+    private float[] Recording() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(RecordingPath)).ToArray();
+
+    private float Peak() => Recording().Max(Math.Abs);
+}

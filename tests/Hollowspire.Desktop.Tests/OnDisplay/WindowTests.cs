@@ -1,0 +1,139 @@
+using Hollowspire.Desktop.Tests.Support;
+
+namespace Hollowspire.Desktop.Tests.OnDisplay;
+
+/// <summary>The real window and devices, worked from outside through the X server.</summary>
+public sealed class WindowTests
+{
+    private const int White = 0xFFFFFF;
+    private const int Black = 0;
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Two_hundred_instant_clicks_arrive_as_two_hundred(bool windowManager, bool twentyFramesASecond)
+    {
+        using var desktop = new VirtualDesktop(windowManager);
+        ChildProcess probe = desktop.StartProbe();
+        if (twentyFramesASecond)
+            probe.Send("slow");
+        Ask(probe, "drawn");
+
+        desktop.Xdotool($"mousemove --window {desktop.Window} 400 200 click --repeat 200 --delay 0 1 click 3");
+        probe.WaitFor("released Right");
+        Assert.Equal(200, Clicks(probe).Length);
+    }
+
+    [Fact]
+    public void Keys_and_the_wheel_arrive_and_so_does_the_language()
+    {
+        using var desktop = new VirtualDesktop(windowManager: true) { Environment = { ["LANG"] = "pt_BR.UTF-8" } };
+        ChildProcess probe = desktop.StartProbe();
+        desktop.Xdotool($"windowactivate --sync {desktop.Window} mousemove --window {desktop.Window} 400 200 key z 1 0 Left space Escape click 4");
+
+        Assert.Equal("1", probe.WaitFor("wheel "));
+        Assert.Equal(["Z", "Digit1", "Digit0", "LeftArrow", "Space", "Escape"], After("key ", probe));
+        Assert.Equal(["960 540"], Clicks(probe));
+        Assert.Equal("pt", Ask(probe, "language"));
+    }
+
+    [Fact]
+    public void A_tap_is_one_click_and_a_tap_on_a_button_only_presses_it()
+    {
+        using var desktop = new VirtualDesktop();
+        ChildProcess probe = desktop.StartProbe();
+        probe.Send("tap 0.75 0.25");
+        probe.Send("tap 0.05 0.05");
+        probe.Send("tap 0.5 0.5");
+        probe.WaitFor("click 960 540");
+        Ask(probe, "drawn");
+
+        Assert.Equal(["1440 810", "960 540"], Clicks(probe));
+        Assert.Single(probe.Lines, "button");
+    }
+
+    [Fact]
+    public void Fullscreen_on_a_tall_display_has_black_bars_and_the_pointer_hits_what_it_shows()
+    {
+        const int bar = 96;
+        using var desktop = new VirtualDesktop(windowManager: true);
+        ChildProcess probe = desktop.StartProbe();
+        string windowed = Ask(probe, "size");
+
+        probe.Send("vsync false");
+        probe.Send("fullscreen true");
+        int[] rows = [0, bar - 1, bar, VirtualDesktop.Height - bar - 1, VirtualDesktop.Height - bar, VirtualDesktop.Height - 1];
+        WaitFor($"{Black} {Black} {White} {White} {Black} {Black}", () => string.Join(' ', rows.Select(y => desktop.PixelAt(1000, y))));
+
+        desktop.Xdotool($"mousemove 50 {bar + 100} click 1 mousemove 767 {bar + 143} click 1");
+        Assert.Equal("1439 811", probe.WaitFor("click "));
+        Assert.Single(probe.Lines, "button");
+
+        probe.Send("fullscreen false");
+        WaitFor(windowed, () => Ask(probe, "size"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_resized_window_returns_to_sixteen_by_nine(bool windowManager)
+    {
+        using var desktop = new VirtualDesktop(windowManager);
+        ChildProcess probe = desktop.StartProbe();
+        desktop.Xdotool($"windowsize {desktop.Window} 960 700");
+        WaitFor("960 540", () => Ask(probe, "size"));
+    }
+
+    [Fact]
+    public void A_minimised_game_is_told_so_ticks_on_and_draws_nothing_and_a_closed_one_quits_properly()
+    {
+        using var desktop = new VirtualDesktop(windowManager: true);
+        ChildProcess probe = desktop.StartProbe();
+        desktop.Xdotool($"windowactivate --sync {desktop.Window} windowminimize {desktop.Window}");
+        ChildProcess.WaitUntil(() => probe.Lines.Contains("paused True") && probe.Lines.Contains("focus False"), () => probe.Output);
+        Assert.Equal(Ask(probe, "drawn"), Ask(probe, "drawn"));
+
+        desktop.Xdotool($"windowactivate --sync {desktop.Window}");
+        probe.WaitFor("paused False");
+        Assert.NotEqual(Ask(probe, "drawn"), Ask(probe, "drawn"));
+
+        desktop.Xdotool("key alt+F4");
+        probe.ExpectExit(0);
+        Assert.Contains("quitting", probe.Lines);
+    }
+
+    [Fact]
+    public void Only_a_web_link_reaches_the_browser_and_no_shell_reads_it()
+    {
+        using var desktop = new VirtualDesktop();
+        string opener = Path.Combine(desktop.Folder, "xdg-open");
+        File.WriteAllText(opener, "#!/bin/sh\necho \"$#:$1\" >> \"$0.calls\"\n");
+        if (OperatingSystem.IsLinux())
+            File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        desktop.Environment["PATH"] = $"{desktop.Folder}:{Environment.GetEnvironmentVariable("PATH")}";
+
+        ChildProcess probe = desktop.StartProbe();
+        probe.Send("link file:///etc/passwd");
+        probe.Send("link https://example.org/?a=$(id);b&c");
+        WaitFor("1:https://example.org/?a=$(id);b&c\n", () => File.Exists(opener + ".calls") ? File.ReadAllText(opener + ".calls") : "");
+    }
+
+    private static string Ask(ChildProcess probe, string topic)
+    {
+        probe.Send(topic + "?");
+        return probe.WaitFor(topic + " ");
+    }
+
+    private static string[] Clicks(ChildProcess probe) => After("click ", probe);
+
+    private static string[] After(string word, ChildProcess probe) =>
+        [.. probe.Lines.Where(line => line.StartsWith(word, StringComparison.Ordinal)).Select(line => line[word.Length..])];
+
+    private static void WaitFor(string expected, Func<string> read)
+    {
+        string last = "";
+        ChildProcess.WaitUntil(() => (last = read()) == expected, () => $"'{expected}'; the last was '{last}'.");
+    }
+}
