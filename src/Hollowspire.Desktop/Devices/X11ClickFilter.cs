@@ -6,14 +6,17 @@ using static SDL.SDL3;
 namespace Hollowspire.Devices;
 
 /// <summary>
-/// X11 reports a button both for the physical mouse and for the pointer that it drives. Under a window manager the two reports of
-/// a quick click come apart and SDL takes them for two clicks, so the physical device's own copy is dropped.
+/// X11 reports a button both for the physical mouse and for the pointer that it drives. A window manager holds the pointer's reports
+/// up, so that SDL takes a quick click for two, and it swallows some of them. The physical device's reports are therefore the ones
+/// that count, and a copy that is no newer than its latest press is dropped.
 /// </summary>
 internal static unsafe class X11ClickFilter
 {
     private const int GenericEvent = 35;
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
+
+    private static uint? _latestPress;
 
     public static void Install()
     {
@@ -22,10 +25,19 @@ internal static unsafe class X11ClickFilter
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static SDLBool Keep(nint userData, nint xEvent) =>
-        *(EventCookie*)xEvent is not { Type: GenericEvent, Kind: ButtonPress or ButtonRelease } cookie
-        || cookie.Data == null
-        || cookie.Data->DeviceId != cookie.Data->SourceId;
+    private static SDLBool Keep(nint userData, nint xEvent)
+    {
+        if (*(EventCookie*)xEvent is not { Type: GenericEvent, Kind: ButtonPress or ButtonRelease } cookie || cookie.Data == null)
+            return true;
+
+        DeviceEvent report = *cookie.Data;
+        bool physical = report.DeviceId == report.SourceId;
+        if (physical && cookie.Kind == ButtonPress)
+            _latestPress = report.Milliseconds;
+
+        // The server's clock wraps round, so the sign of the difference tells which is newer.
+        return physical || _latestPress is not { } latest || (int)(report.Milliseconds - latest) > 0;
+    }
 
     /// <summary>The fields of XGenericEventCookie that matter here.</summary>
     [StructLayout(LayoutKind.Explicit)]
@@ -40,6 +52,7 @@ internal static unsafe class X11ClickFilter
     [StructLayout(LayoutKind.Explicit)]
     private struct DeviceEvent
     {
+        [FieldOffset(40)] public uint Milliseconds;
         [FieldOffset(48)] public int DeviceId;
         [FieldOffset(52)] public int SourceId;
     }

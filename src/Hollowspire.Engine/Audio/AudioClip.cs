@@ -34,8 +34,5 @@ public sealed class AudioClip
         return File.Exists(path) ? Cache[name] = new AudioClip(name, path) : null;
     }
 
-    /// <summary>Frees the decoded samples once nothing plays them any more.</summary>
-    public void Unload() => _waveform = null;
-
     internal Task<Waveform> Load() => _waveform ??= Task.Run(() => Waveform.Decode(_path));
 }
