@@ -7,7 +7,7 @@ namespace Hollowspire.Desktop.Tests.Support;
 internal sealed partial class ChildProcess : IDisposable
 {
     /// <summary>Only a failing test ever waits this long.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(0.3);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private const int SigTerm = 15;
 

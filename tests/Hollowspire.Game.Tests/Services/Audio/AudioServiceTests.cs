@@ -57,7 +57,8 @@ public sealed class AudioServiceTests : IDisposable
         Assert.Equal([SfxKeys.UiPurchase], SoundsOf(() => _game.Own("dpc_basic")));
         Assert.Equal([SfxKeys.UnableToBuy], SoundsOf(() => _game.Get<IUpgradeService>().TryBuy("dpc_strike")));
         Assert.Single(SoundsOf(() => _game.Click(GameDriver.StagePoint)), SfxKeys.Hit);
-        Assert.Contains(SfxKeys.ArtifactBuy, SoundsOf(() => _game.Own("art_pistol")));
+        Assert.Contains(SfxKeys.ArtifactBuy, SoundsOf(() => _game.Own(ArtifactIds.PISTOL_ID)));
+        artifacts.DebugResetPistolCooldown();
         Assert.Contains(SfxKeys.PistolArm, SoundsOf(() => artifacts.TryArmPistol()));
         Assert.Contains(SfxKeys.PistolMiss, SoundsOf(() => artifacts.ResolvePistolShot(hit: false)));
     }
@@ -68,6 +69,7 @@ public sealed class AudioServiceTests : IDisposable
         Start(new AudioBank.Entry { Key = SfxKeys.CarSound, Clip = "sfx/car_sound", Volume = 0.5f });
         var artifacts = _game.Get<IArtifactsService>();
         _game.Own(ArtifactIds.CAR_ID);
+        artifacts.Tick(artifacts.CarCooldownLeft);
         Assert.True(artifacts.TryActivateCar());
         AudioSource engine = SourceOf("sfx/car_sound");
         Assert.Equal((true, 0.5f), (engine.IsPlaying, engine.Volume));
