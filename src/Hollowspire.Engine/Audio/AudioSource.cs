@@ -2,7 +2,7 @@ using Hollowspire.Engine.Scenes;
 
 namespace Hollowspire.Engine.Audio;
 
-/// <summary>Plays one clip of its own and any number of one-shots. Its volume and pitch apply to all of them, even while they sound.</summary>
+/// <summary>Plays one clip of its own and any number of one-shots. Its volume and pitch apply to all, even while they sound.</summary>
 public sealed class AudioSource : Component
 {
     private Voice? _voice;
@@ -36,7 +36,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays a clip, if there is one, over whatever else is sounding. It rings out even if the source is destroyed.</summary>
     public void PlayOneShot(AudioClip? clip, float volume = 1, float pitch = 1) => Start(clip, volume, pitch, loop: false);
 
-    /// <summary>Fills the bins, a power of two of them, with the strength of <see cref="Clip"/> from 0 Hz to half the sample rate.</summary>
+    /// <summary>Fills the bins, a power of two of them, with the clip's strength from 0 Hz to half the sample rate.</summary>
     public void ReadSpectrum(Span<float> bins)
     {
         bins.Clear();

@@ -40,8 +40,8 @@ public sealed class PointerInputTestRunner : Diagnostic
         using (new ButtonAction(Devices, "VerifyClick", MouseButton.Left, (_, _) => _performedCount++))
         {
             yield return Wait.Frame;
-            IEnumerable<Func<bool>> script = RunSingleTap().Concat(RunDoubleTap(pointer)).Concat(RunSameFrameTap()).Concat(RunDrag(pointer));
-            foreach (Wait wait in script.SelectMany(awaited => WaitUntil(awaited, MaxWaitFrames)))
+            IEnumerable<Func<bool>>[] steps = [RunSingleTap(), RunDoubleTap(pointer), RunSameFrameTap(), RunDrag(pointer)];
+            foreach (Wait wait in steps.SelectMany(step => step).SelectMany(awaited => WaitUntil(awaited, MaxWaitFrames)))
                 yield return wait;
         }
 
@@ -66,7 +66,8 @@ public sealed class PointerInputTestRunner : Diagnostic
 
         Expect(_taps == 1, $"Expected 1 tap, got {_taps}.");
         Vector2 position = (mouse ?? Devices.CurrentMouse).Position;
-        Expect(Vector2.Abs(position - lifted) is { X: <= 1, Y: <= 1 }, $"Virtual mouse position is {position.ToText()}, expected ~(302, 401).");
+        bool isThere = Vector2.Abs(position - lifted) is { X: <= 1, Y: <= 1 };
+        Expect(isThere, $"Virtual mouse position is {position.ToText()}, expected ~(302, 401).");
         DescribeDevices();
     }
 

@@ -49,7 +49,10 @@ public sealed class UiRaycastSanitizer : Component
 
         DisabledCount += changed;
         if (changed > 0)
-            Log.Info($"[UiRaycastSanitizer] {changed} graphic(s) changed, {DisabledCount} decorative graphic(s) no longer block the pointer.");
+        {
+            Log.Info($"[UiRaycastSanitizer] {changed} graphic(s) changed, "
+                + $"{DisabledCount} decorative graphic(s) no longer block the pointer.");
+        }
     }
 
     protected override void OnCreate() => Tree.SceneLoaded += OnSceneLoaded;

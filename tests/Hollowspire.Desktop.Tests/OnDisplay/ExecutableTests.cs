@@ -139,7 +139,7 @@ public sealed class ExecutableTests : IDisposable
         return game;
     }
 
-    /// <summary>Returns once the game has had the clicks: of two later reports of the click rate, the second is from a later frame.</summary>
+    /// <summary>Returns once the game has had the clicks, which it must have by its second report of the click rate.</summary>
     private void ClickStage(ChildProcess game, int clicks)
     {
         _desktop.Xdotool($"mousemove --window {_desktop.Window} 510 320 click --repeat {clicks} --delay 0 1");

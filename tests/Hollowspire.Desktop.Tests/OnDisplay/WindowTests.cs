@@ -31,7 +31,8 @@ public sealed class WindowTests
     {
         using var desktop = new VirtualDesktop(windowManager: true) { Environment = { ["LANG"] = "pt_BR.UTF-8" } };
         ChildProcess probe = desktop.StartProbe();
-        desktop.Xdotool($"windowactivate --sync {desktop.Window} mousemove --window {desktop.Window} 400 200 key z 1 0 Left space Escape click 4");
+        desktop.Xdotool($"windowactivate --sync {desktop.Window} mousemove --window {desktop.Window} 400 200");
+        desktop.Xdotool("key z 1 0 Left space Escape click 4");
 
         Assert.Equal("1", probe.WaitFor("wheel "));
         Assert.Equal(["Z", "Digit1", "Digit0", "LeftArrow", "Space", "Escape"], After("key ", probe));

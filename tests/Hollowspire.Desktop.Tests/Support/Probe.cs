@@ -73,10 +73,8 @@ internal sealed class Probe(DesktopHost desktop, App app) : Component, IWorldVie
 
     private static unsafe void PushFinger(SDL_EventType type, string x, string y)
     {
-        var finger = new SDL_Event
-        {
-            tfinger = new() { type = type, touchID = (SDL_TouchID)1, fingerID = (SDL_FingerID)ulong.MaxValue, x = float.Parse(x), y = float.Parse(y) },
-        };
+        var finger = new SDL_Event { tfinger = new() { type = type, touchID = (SDL_TouchID)1, fingerID = (SDL_FingerID)ulong.MaxValue } };
+        (finger.tfinger.x, finger.tfinger.y) = (float.Parse(x), float.Parse(y));
         SDL3.SDL_PushEvent(&finger);
     }
 

@@ -2,13 +2,14 @@ using Hollowspire.Diagnostics;
 using Hollowspire.Engine.Hosting;
 using Hollowspire.Engine.Logging;
 using Hollowspire.Engine.Scenes;
+using Hollowspire.Game.Tests.Support;
 using Hollowspire.Input;
 
 namespace Hollowspire.Game.Tests.Diagnostics;
 
 public sealed class DiagnosticTests : IDisposable
 {
-    private readonly Driver _driver = new(() => new App(HeadlessHost.Create(), new Dictionary<string, Func<IEnumerable<Node>>>()));
+    private readonly Driver _driver = EmptyApp.Start();
     private readonly LogRecorder _log = new();
 
     public void Dispose()

@@ -1,6 +1,6 @@
 using Hollowspire.Engine.Hosting;
 using Hollowspire.Engine.Input;
-using Hollowspire.Engine.Scenes;
+using Hollowspire.Game.Tests.Support;
 using Hollowspire.Input;
 
 namespace Hollowspire.Game.Tests.Input;
@@ -9,7 +9,7 @@ public sealed class GestureTests : IDisposable
 {
     private static readonly Vector2 Start = new(300, 400);
 
-    private readonly Driver _driver = new(() => new App(HeadlessHost.Create(), new Dictionary<string, Func<IEnumerable<Node>>>()));
+    private readonly Driver _driver = EmptyApp.Start();
     private readonly List<string> _heard = [];
 
     public GestureTests()

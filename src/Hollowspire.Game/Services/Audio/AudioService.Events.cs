@@ -17,7 +17,8 @@ public sealed partial class AudioService
 {
     private Action? _unsubscribe;
 
-    private static string? SoundOf(DamageContext hit) => hit.Source != DamageSourceKind.Click ? null : hit.IsCrit ? SfxKeys.Crit : SfxKeys.Hit;
+    private static string? SoundOf(DamageContext hit) =>
+        hit.Source != DamageSourceKind.Click ? null : hit.IsCrit ? SfxKeys.Crit : SfxKeys.Hit;
 
     private void Subscribe(ServiceLocator services)
     {
