@@ -13,7 +13,7 @@ from notation import pitches
 CLOSE, ROOM, NAVE = (0.15, 0.1), (0.8, 0.3), (2.0, 0.5)
 
 # Keyed sounds are all equally loud and the audio bank ranks them. A view's own clip has no bank entry, so it is made at its final level.
-KEYED, OWN, UNDER = -15, -21, -27
+KEYED, OWN, UNDER = -15, -19, -25
 CEILING = 0.7
 SILENCE = 0.0005
 CAR_LOOP_SECONDS = 4

@@ -12,7 +12,7 @@ from score import FILL, FORM, TEMPO
 
 BEAT = 60 / TEMPO
 SIXTEENTH = 0.25
-PEAK = 0.54
+PEAK = 0.36
 HALL_SECONDS = 3.2
 LONGEST_RING = 6
 STROKES = {"X": 1, "x": 0.5}
