@@ -7,4 +7,7 @@ public sealed class Canvas : UiNode
 
     /// <summary>Higher orders lie in front; among equals, the one added later.</summary>
     public int SortOrder { get; set; }
+
+    /// <summary>Off, the canvas is neither drawn nor hit, while everything on it keeps running.</summary>
+    public bool Visible { get; set; } = true;
 }

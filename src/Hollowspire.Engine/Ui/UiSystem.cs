@@ -72,7 +72,7 @@ public sealed class UiSystem
             int index = _layers.Count;
             while (index > 0 && _layers[index - 1].SortOrder > canvases[i].SortOrder)
                 index--;
-            if (canvases[i].IsActiveInTree)
+            if (canvases[i] is { IsActiveInTree: true, Visible: true })
                 _layers.Insert(index, canvases[i]);
         }
 

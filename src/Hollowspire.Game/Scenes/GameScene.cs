@@ -3,6 +3,7 @@ using Hollowspire.Services.Audio;
 using Hollowspire.Scenes.Effects;
 using Hollowspire.Scenes.Hud;
 using Hollowspire.Scenes.Menus;
+using Hollowspire.Scenes.MiniGames;
 using Hollowspire.Scenes.Stage;
 
 namespace Hollowspire.Scenes;
@@ -20,6 +21,10 @@ internal static class GameScene
             stage,
             ClickEffects.Numbers(stage.Hero),
             HudCanvas.Build(),
+            MonsterCanvas.Build(),
+            BlitzCanvas.Build(),
+            PistolCanvas.Build(),
+            TotemsCanvas.Build(),
             ClickEffects.Sparks(),
             DialogCanvas.Build(),
             TooltipCanvas.Build(),

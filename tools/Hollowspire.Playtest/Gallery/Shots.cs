@@ -7,6 +7,7 @@ internal static class Shots
         .. MenuShots.All,
         .. HudShots.All,
         .. FeedbackShots.All,
+        .. MiniGameShots.All,
         .. ShopShots.All,
         .. StageShots.All,
     ];

@@ -1,3 +1,4 @@
+using Hollowspire.Scenes.MiniGames;
 using Hollowspire.Scenes.Shop;
 
 namespace Hollowspire.Scenes.Hud;
@@ -21,6 +22,7 @@ internal static class HudCanvas
                     StatusBlock.Build(),
                     Announcements.Build(),
                     Indicators.Build(),
+                    ArtifactButtons.Build(),
                 ],
             },
             SidePanel.Build(),

@@ -1,0 +1,58 @@
+using Hollowspire.Core.Bootstrap;
+using Hollowspire.Domain.Artifacts;
+using Hollowspire.Domain.Upgrade;
+
+namespace Hollowspire.View.UI.MiniGames;
+
+/// <summary>The button of an artifact that is played by hand. It shows while the artifact is owned, and its label tells the state.</summary>
+public abstract class ArtifactButtonView(string artifactId) : GameView
+{
+    protected const string NoState = "—";
+
+    internal SideButton Button = null!;
+
+    private IUpgradeService _upgrades = null!;
+    private LastShown<(ArtifactPhase, int)> _shown;
+
+    protected IArtifactsService Artifacts { get; private set; } = null!;
+
+    /// <summary>The phase, and the number that the label shows for it.</summary>
+    protected abstract (ArtifactPhase Phase, int Number) State { get; }
+
+    protected abstract bool CanPress { get; }
+
+    protected static int WholeSeconds(float seconds) => (int)MathF.Round(seconds, MidpointRounding.AwayFromZero);
+
+    protected abstract string Describe(ArtifactPhase phase, int number);
+
+    protected abstract void OnClicked();
+
+    protected sealed override void Bind(ServiceLocator services)
+    {
+        Artifacts = services.Get<IArtifactsService>();
+        _upgrades = services.Get<IUpgradeService>();
+        Button.Clicked += OnClicked;
+        _shown.Forget();
+        Tick();
+    }
+
+    protected sealed override void Unbind() => Button.Clicked -= OnClicked;
+
+    protected sealed override void OnLanguageChanged()
+    {
+        _shown.Forget();
+        Tick();
+    }
+
+    protected sealed override void Tick()
+    {
+        Button.Active = _upgrades.GetLevel(artifactId) > 0;
+        if (!Button.Active)
+            return;
+
+        (ArtifactPhase phase, int number) = State;
+        if (_shown.Changes((phase, number)))
+            Button.Label.Text = Describe(phase, number);
+        Button.Interactable = CanPress;
+    }
+}
