@@ -7,7 +7,7 @@ namespace Hollowspire;
 public sealed record GameOptions
 {
     /// <summary>One of the <see cref="SceneNames"/>.</summary>
-    public string Scene { get; init; } = SceneNames.Game;
+    public string Scene { get; init; } = SceneNames.Splash;
 
     public bool Demo { get; init; }
 

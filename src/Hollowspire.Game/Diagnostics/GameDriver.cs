@@ -80,6 +80,14 @@ public sealed class GameDriver : Driver
         girls.GrantFreeLevel(slot);
     }
 
+    /// <summary>Gives Morrigan and her mark, and runs a frame for the rebirth button to show.</summary>
+    public void AllowRebirth()
+    {
+        Hire(GirlSlots.Morrigan);
+        Own(MorriganProgressionService.MarkId);
+        Step();
+    }
+
     /// <summary>Gives the coin and tosses it at once. True when the toss is won.</summary>
     public bool TossCoin()
     {

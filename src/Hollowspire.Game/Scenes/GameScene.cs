@@ -5,6 +5,7 @@ using Hollowspire.Scenes.Hud;
 using Hollowspire.Scenes.Menus;
 using Hollowspire.Scenes.MiniGames;
 using Hollowspire.Scenes.Stage;
+using Hollowspire.View.UI.Menus;
 
 namespace Hollowspire.Scenes;
 
@@ -16,7 +17,7 @@ internal static class GameScene
         var stage = new StageRoot();
         return
         [
-            new Node("Bootstrap") { Components = [new SceneBootstrapper()] },
+            new Node("Bootstrap") { Components = [new SceneBootstrapper(), new SettingsApplier()] },
             AudioService.Create(),
             stage,
             ClickEffects.Numbers(stage.Hero),
@@ -27,6 +28,8 @@ internal static class GameScene
             TotemsCanvas.Build(),
             ClickEffects.Sparks(),
             DialogCanvas.Build(),
+            RebirthCanvas.Build(),
+            PauseCanvas.Build(),
             TooltipCanvas.Build(),
         ];
     }

@@ -36,6 +36,8 @@ public sealed record GameContent
     public SpeedPostProcessParams SpeedPostProcess { get; init; } = new();
     public GameTheme Theme { get; init; } = new();
 
+    public CommunityLinks Community { get; init; } = new();
+
     /// <summary>Loads the files of a folder, by default those beside the executable, with the demo's changes if asked.</summary>
     /// <exception cref="ContentException">A file cannot be used.</exception>
     public static GameContent Load(bool demo = false, string? path = null)
@@ -59,6 +61,7 @@ public sealed record GameContent
             Audio = folder.Read<AudioBank>("audio-bank.json"),
             SpeedPostProcess = folder.Read<SpeedPostProcessParams>("speed-post-process.json"),
             Theme = folder.Read<GameTheme>("theme.json"),
+            Community = folder.Read<CommunityLinks>("community.json"),
         };
     }
 }

@@ -1,3 +1,5 @@
+using Hollowspire.Core.Bootstrap;
+using Hollowspire.Diagnostics;
 using Hollowspire.Domain.Girls;
 
 namespace Hollowspire.Playtest.Gallery;
@@ -6,10 +8,32 @@ internal static class MenuShots
 {
     public static Shot[] All =>
     [
+        new("menu-splash", game => game.RunFor(1.5), SceneNames.Splash),
+        new("menu-disclaimer", game => game.RunFor(4.5), SceneNames.Splash),
+        new("menu-main", game => game.RunFor(1), SceneNames.MainMenu),
+        new("menu-credits", game => Press(game, "CreditsButton"), SceneNames.MainMenu),
+        new("menu-settings", game => Press(game, "SettingsButton", "MusicVolume", "VSyncToggle"), SceneNames.MainMenu),
+        new("menu-languages", game => Press(game, "PauseButton", "SettingsButton", "LanguageDropdown")),
+        new("menu-pause", game => Press(game, "PauseButton")),
         new("menu-dialog", game =>
         {
             game.Get<IDialogPresenter>().Present(game.Content.Dialogs.Dialogs.MaxBy(dialog => dialog.DialogText.Length), null);
             game.RunFor(10);
         }),
+        new("menu-rebirth-button", game => game.AllowRebirth()),
+        new("menu-rebirth", game =>
+        {
+            game.AllowRebirth();
+            Press(game, "RebirthButton");
+        }),
     ];
+
+    private static void Press(GameDriver game, params string[] controls)
+    {
+        foreach (string control in controls)
+        {
+            game.Press(control);
+            game.RunFor(0.6);
+        }
+    }
 }

@@ -1,0 +1,22 @@
+namespace Hollowspire.View.UI.Menus;
+
+/// <summary>Moves and dims a piece of scenery to and fro, for ever.</summary>
+public sealed class Sway(float periodSeconds) : Component<UiNode>
+{
+    private Vector2 _rest;
+
+    /// <summary>How far it strays to either side of where it was placed.</summary>
+    internal Vector2 Reach { get; init; }
+
+    /// <summary>How much of its opacity it loses at its dimmest.</summary>
+    internal float Dimming { get; init; }
+
+    protected override void OnCreate() => _rest = Node.Position;
+
+    protected override void Update()
+    {
+        float wave = Calc.Wave(Time.UnscaledNow * Math.Tau / periodSeconds);
+        Node.Position = _rest + Reach * (2 * wave - 1);
+        Node.Opacity = 1 - Dimming * wave;
+    }
+}
