@@ -85,7 +85,11 @@ public sealed class GameDriver : Driver
     {
         Hire(GirlSlots.Morrigan);
         Own(MorriganProgressionService.MarkId);
+
+        // Her output would otherwise bring on one introduction after another.
+        Earn(Get<IGirlsService>().GetHireCost(GirlSlots.PerAct));
         Step();
+        ReadDialogs();
     }
 
     /// <summary>Gives the coin and tosses it at once. True when the toss is won.</summary>

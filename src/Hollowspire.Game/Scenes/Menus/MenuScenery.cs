@@ -37,14 +37,13 @@ internal static class MenuScenery
         Components = [new Sway(seconds) { Dimming = 0.55f }],
     };
 
-    // No two stars share a period, so they never twinkle in step.
     private static Icon Star(Vector2 at, int index)
     {
         float size = 16 + index % 3 * 5;
         return new Icon("Star", "menu/star")
         {
             Place = Place.Box(at.X - size / 2, at.Y - size / 2, size, size),
-            Components = [new Sway(2.1f + index * 0.37f) { Dimming = 0.8f }],
+            Components = [new Sway(2.1f + index * 0.37f) { Dimming = 0.65f }],
         };
     }
 

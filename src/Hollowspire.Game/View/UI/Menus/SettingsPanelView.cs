@@ -27,7 +27,7 @@ public sealed class SettingsPanelView : GameView, ICancellable
     /// <summary>Behind the pause panel, which closes together with its settings.</summary>
     public int CancelPriority => Layers.Panels;
 
-    private SettingsState Settings => _save.CurrentData.Settings ??= new SettingsState();
+    private SettingsState Settings => _save.CurrentData.Settings;
 
     private IWindow Window => Tree.System<Host>().Window;
 

@@ -4,6 +4,7 @@ namespace Hollowspire.View.UI.Menus;
 public sealed class Sway(float periodSeconds) : Component<UiNode>
 {
     private Vector2 _rest;
+    private float _phase;
 
     /// <summary>How far it strays to either side of where it was placed.</summary>
     internal Vector2 Reach { get; init; }
@@ -11,11 +12,11 @@ public sealed class Sway(float periodSeconds) : Component<UiNode>
     /// <summary>How much of its opacity it loses at its dimmest.</summary>
     internal float Dimming { get; init; }
 
-    protected override void OnCreate() => _rest = Node.Position;
+    protected override void OnCreate() => (_rest, _phase) = (Node.Position, Tree.System<IRandom>().Range(0, MathF.Tau));
 
     protected override void Update()
     {
-        float wave = Calc.Wave(Time.UnscaledNow * Math.Tau / periodSeconds);
+        float wave = Calc.Wave(_phase + Time.UnscaledNow * Math.Tau / periodSeconds);
         Node.Position = _rest + Reach * (2 * wave - 1);
         Node.Opacity = 1 - Dimming * wave;
     }
