@@ -6,7 +6,6 @@ using Hollowspire.Domain.Upgrade;
 using Hollowspire.Engine.Audio;
 using Hollowspire.Engine.Hosting;
 using Hollowspire.Engine.Input;
-using Hollowspire.Engine.Ui;
 
 namespace Hollowspire.Game.Tests.Scenes;
 
@@ -45,7 +44,8 @@ public sealed class JourneyTests
     {
         using var game = GameDriver.Start();
         IBossService boss = game.Get<IBossService>();
-        ClimbToBoss(game);
+        game.JumpToFloor(16);
+        game.ClickStage(3);
         game.Press(Key.Escape);
         (float secondsLeft, BigNumber vyre) = (boss.BossTimeLeft, game.Vyre);
 
@@ -94,8 +94,8 @@ public sealed class JourneyTests
             Assert.True(clicks < 1000, "No boss came.");
             if (game.IsShown("DialogPanel"))
                 game.Press("DialogPanel/NextButton");
-            else if (game.Find<Button>($"{Mastery}/BuyButton") is { IsShown: true, IsUsable: true } buy)
-                game.Press(buy);
+            else if (game.Get<IUpgradeService>().CanAfford(Mastery))
+                game.Press($"{Mastery}/BuyButton");
             else
                 game.Click(GameDriver.StagePoint);
             game.RunFor(0.2);

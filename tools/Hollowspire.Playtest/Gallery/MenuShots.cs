@@ -20,7 +20,11 @@ internal static class MenuShots
             game.Get<IDialogPresenter>().Present(game.Content.Dialogs.Dialogs.MaxBy(dialog => dialog.DialogText.Length), null);
             game.RunFor(10);
         }),
-        new("menu-rebirth-button", game => game.AllowRebirth()),
+        new("menu-rebirth-button", game =>
+        {
+            game.AllowRebirth();
+            game.RunFor(2);
+        }),
         new("menu-rebirth", game =>
         {
             game.AllowRebirth();

@@ -12,7 +12,7 @@ internal static class RebirthCanvas
         text.Style = text.Style.Aligned(Anchor.TopLeft) with { LineSpacing = 1.1f };
         var yes = new PlateButton("YesButton", () => Loc.T("Yes", "Да"), PlateLook.Danger) { Size = new(310, 72) };
         var no = new PlateButton("NoButton", () => Loc.T("No", "Нет")) { Size = new(310, 72) };
-        var confirm = new Modal("RebirthConfirm", () => Loc.T("Rebirth", "Перерождение"), width: 820)
+        var confirm = new Modal("RebirthConfirm", () => Loc.T("Rebirth?\n\n", "Переродиться?\n\n").TrimEnd(), width: 820)
         {
             Active = false,
             Rows =

@@ -68,7 +68,6 @@ public sealed class RebirthPanelView : GameView, ICancellable
     }
 
     private void PopulateConfirmText() => ConfirmText.Text = string.Concat(
-        Marked(Loc.T("Rebirth?\n\n", "Переродиться?\n\n"), Palette.Highlight),
         Marked(Loc.T("Will reset:\n", "Будет сброшено:\n"), Palette.DangerPale),
         Loc.T("  • All girls (unhired, level → 0)\n", "  • Все девушки (уволены, уровень → 0)\n"),
         Loc.T("  • All upgrades + artifacts → 0\n", "  • Все улучшения и артефакты → 0\n"),

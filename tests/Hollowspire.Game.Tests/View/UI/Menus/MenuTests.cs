@@ -47,7 +47,8 @@ public sealed class MenuTests
         game.Press("TelegramButton");
         Assert.Equal([new Uri(game.Content.Community.DiscordUrl), new Uri(game.Content.Community.TelegramUrl)], game.Window.OpenedLinks);
 
-        foreach (Action close in new Action[] { () => game.Press("CloseCredits"), () => game.Press("CreditsOverlay/Panel"), () => game.Press(Key.Escape) })
+        Action[] waysOut = [() => game.Press("CloseCredits"), () => game.Press("CreditsOverlay/Panel"), () => game.Press(Key.Escape)];
+        foreach (Action close in waysOut)
         {
             game.Press("CreditsButton");
             Assert.True(game.IsShown("CreditsOverlay"));
