@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Hollowspire.View.UI.Companions;
+
+public sealed partial class GirlSlotCardView
+{
+    /// <summary>A companion's price or output in short: 999, 1.23K, 1.50B, and from a thousand trillion on 1.00E+015.</summary>
+    public static string FormatBig(double value)
+    {
+        CultureInfo invariant = CultureInfo.InvariantCulture;
+        return value switch
+        {
+            < 1e3 => ((long)Math.Round(value)).ToString(invariant),
+            < 1e6 => string.Create(invariant, $"{value / 1e3:F2}K"),
+            < 1e9 => string.Create(invariant, $"{value / 1e6:F2}M"),
+            < 1e12 => string.Create(invariant, $"{value / 1e9:F2}B"),
+            < 1e15 => string.Create(invariant, $"{value / 1e12:F2}T"),
+            _ => value.ToString("E2", invariant),
+        };
+    }
+
+    private static string Tally(string prefix, int count) => count > 0 ? prefix + count : "";
+}
