@@ -3,12 +3,15 @@ using Hollowspire.Core.Bootstrap;
 using Hollowspire.Core.Math;
 using Hollowspire.Data;
 using Hollowspire.Domain.Artifacts;
+using Hollowspire.Domain.Dispatch;
 using Hollowspire.Domain.Girls;
+using Hollowspire.Domain.Ruzuvud;
 using Hollowspire.Domain.Stairs;
 using Hollowspire.Domain.Upgrade;
 using Hollowspire.Domain.Wallet;
 using Hollowspire.Engine.Hosting;
 using Hollowspire.View.UI.Menus;
+using Hollowspire.View.UI.Shop;
 
 namespace Hollowspire.Diagnostics;
 
@@ -44,6 +47,15 @@ public sealed class GameDriver : Driver
         while (Tree.Find<DialogPanelView>() is { IsOpen: true } panel)
             panel.CloseDialog();
     }
+
+    /// <summary>Lets time pass until something holds, closing the introductions that passive income brings meanwhile.</summary>
+    public void ReadDialogsUntil(Func<bool> done, double maxSeconds = 60) => RunUntil(
+        () =>
+        {
+            ReadDialogs();
+            return done();
+        },
+        maxSeconds);
 
     /// <summary>Clicks the stage, five times a second unless told otherwise.</summary>
     public void ClickStage(int clicks = 1, double perSecond = 5)
@@ -90,6 +102,41 @@ public sealed class GameDriver : Driver
         Earn(Get<IGirlsService>().GetHireCost(GirlSlots.PerAct));
         Step();
         ReadDialogs();
+    }
+
+    /// <summary>Meets all that a hired companion's Doblest asks for: her rarities, the floor and a level of Ruzuvud's curse.</summary>
+    public void AllowDoblest(int slot)
+    {
+        IGirlsService girls = Get<IGirlsService>();
+        for (int tier = 1; tier <= GirlRarityCurve.MaxTiers; tier++)
+            girls.GrantRarity(slot, tier, GirlRarityCurve.LevelsPerTier);
+
+        girls.NotifyFloorReached(GirlRarityCurve.DoblestRequiresFloor);
+        IRuzuvudService ruzuvud = Get<IRuzuvudService>();
+        Get<IWalletService>().Add(CurrencyId.RuzuvudTears, BigNumber.FromDouble(ruzuvud.GetNextPerkCost(RuzuvudPerkId.E6_Curse)));
+        ruzuvud.TryUpgradePerk(RuzuvudPerkId.E6_Curse);
+    }
+
+    /// <summary>Opens the companions' tab, from the fifth floor if the climb has not come so far.</summary>
+    public void OpenCompanions()
+    {
+        int floor = Math.Max(Get<IStairsService>().CurrentIndex + 1, UnlockManager.GirlsFloor);
+        JumpToFloor(floor);
+        Find<UnlockManager>().RefreshGates(floor);
+        Press("Open_Girls");
+        RunFor(0.5);
+        ReadDialogs();
+    }
+
+    /// <summary>Gives the artifact that opens raids, and has one offered at once.</summary>
+    public void OfferRaid()
+    {
+        IDispatchService raids = Get<IDispatchService>();
+        if (!raids.IsUnlocked)
+            Own(ArtifactIds.BATTLES_ID);
+
+        raids.DebugForceSpawnOffer();
+        Step();
     }
 
     /// <summary>Gives the coin and tosses it at once. True when the toss is won.</summary>

@@ -9,6 +9,8 @@ internal static class Shots
         .. FeedbackShots.All,
         .. MiniGameShots.All,
         .. ShopShots.All,
+        .. CompanionShots.All,
+        .. RaidShots.All,
         .. StageShots.All,
     ];
 }

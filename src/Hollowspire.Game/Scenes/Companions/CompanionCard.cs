@@ -1,6 +1,8 @@
 using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Audio;
+using Hollowspire.Engine.Text;
 using Hollowspire.View.UI.Companions;
+using Hollowspire.View.UI.Motion;
 using Hollowspire.View.UI.Raids;
 
 namespace Hollowspire.Scenes.Companions;
@@ -9,7 +11,8 @@ internal static class CompanionCard
 {
     private const float TextLeft = 114;
 
-    private static readonly ControlTints Tints = ControlTints.Default with { Normal = Color.White.Scaled(0.92f), Disabled = Color.White.Scaled(0.8f) };
+    // The rim and the price show that a card cannot be pressed; its glass hardly dims.
+    private static readonly ControlTints Tints = ControlTints.Default with { Normal = Color.White, Disabled = Color.White.Scaled(0.85f) };
 
     public static GirlSlotCardView Build(int slot, AudioSource audio)
     {
@@ -19,25 +22,30 @@ internal static class CompanionCard
         Label name = Line("Name", top: 14, width: 184, Styles.Heading(23), Palette.Highlight);
         Label status = Line("Status", top: 43, width: 184, Styles.Body(19), Palette.Text);
         Label dps = Line("Dps", top: 72, width: 290, Styles.Strong(17), Palette.VyrePale);
-        var cost = new PriceButton("Cost") { Place = Place.At(Anchor.Right, -9, 3, 120, 42), BlocksPointer = false };
         var valor = new Label("DoblestLabel") { Place = Place.Fill(new Insets(30, 2, 8, 2)), Style = Styles.Strong(14) };
+        var cost = new PriceButton("Cost")
+        {
+            Place = Place.At(Anchor.Right, -11, 2, 120, 42),
+            BlocksPointer = false,
+            Components = [new ButtonJuiceOptOut()],
+        };
 
         var button = new PaneButton("SlotButton")
         {
             Place = Place.Fill(),
             Tints = Tints,
-            Components = [new DispatchGirlDragSource()],
+            Components = [new DispatchGirlDragSource(), ButtonJuice.Gentle()],
             Children = [gem, frame, name, status, dps, chains, cost],
         };
 
         // Beside the card's button and not in it, since that is disabled whenever her next level is too dear.
         var doblest = new PaneButton("DoblestButton")
         {
-            Place = Place.At(Anchor.TopRight, -9, 0, 120, 32),
+            Place = Place.At(Anchor.TopRight, -11, 2, 120, 34),
             Color = Palette.DangerDeep,
             Children =
             [
-                new Caption("Mark", () => Loc.T("D", "Д")) { Place = Place.At(Anchor.Left, 8, 0, 22, 26), Color = Palette.Crit, Style = Styles.Strong(19) },
+                new Caption("Mark", () => Loc.T("D", "Д")) { Place = Place.Box(8, 4, 22, 26), Color = Palette.Crit, Style = Styles.Strong(19) },
                 valor,
             ],
         };

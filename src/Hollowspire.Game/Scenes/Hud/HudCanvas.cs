@@ -1,4 +1,5 @@
 using Hollowspire.Scenes.MiniGames;
+using Hollowspire.Scenes.Raids;
 using Hollowspire.Scenes.Shop;
 
 namespace Hollowspire.Scenes.Hud;
@@ -20,6 +21,7 @@ internal static class HudCanvas
                 Children =
                 [
                     StatusBlock.Build(),
+                    RaidBoard.Build(),
                     Announcements.Build(),
                     Indicators.Build(),
                     ArtifactButtons.Build(),

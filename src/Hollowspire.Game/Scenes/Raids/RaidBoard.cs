@@ -28,10 +28,10 @@ internal static class RaidBoard
     {
         view.OpenBtnGlow = new Image("Glow") { Place = Place.Fill(new Insets(-50, -40)), Sprite = Shapes.Glow, Color = Palette.Danger };
         view.OpenBtnBg = new Image("Glass") { Place = Place.Fill(), Sprite = Art.Get("raids/button") };
-        view.OpenBtnLabel = new Label("Label") { Place = Place.Fill(new Insets(20, 2, 20, 6)), Style = Styles.Leaded(32) with { LineSpacing = 0.9f } };
+        view.OpenBtnLabel = new Label("Label") { Place = Place.Fill(new Insets(20, 2, 20, 6)), Style = Styles.Leaded(32) };
         return view.OpenBtn = new Button("RaidButton")
         {
-            Place = Place.At(Anchor.Bottom, 166, 55, 236, 78).PivotedAt(Anchor.Center),
+            Place = Place.At(Anchor.Bottom, 164, 55, 228, 78).PivotedAt(Anchor.Center),
             Color = Color.Clear,
             Target = view.OpenBtnBg,
             Children =
@@ -39,7 +39,7 @@ internal static class RaidBoard
                 view.OpenBtnGlow,
                 view.OpenBtnBg,
                 new Image("Rim") { Place = Place.Fill(), Sprite = Art.Get("raids/button-rim") },
-                new Icon("Icon", "icons/raid") { Place = Place.Box(20, 9, 40, 40) },
+                new Icon("Icon", "icons/battles") { Place = Place.Box(19, 8, 40, 40) },
                 view.OpenBtnLabel,
             ],
         };
@@ -77,7 +77,7 @@ internal static class RaidBoard
             [
                 new Image("Shade") { Place = Place.Fill(new Insets(-50, -44)), Sprite = Shapes.Glow, Color = Palette.Lead },
                 new Divider("Heading", () => Loc.T("REWARD", "НАГРАДА")) { Place = Place.AlongTop(4, 34, sideMargin: 70) },
-                Widgets.Line("Amount", 14, new Icon("RewardFlame", "icons/vyre") { Size = new(62) }, view.RewardLine).Placed(Place.AlongTop(44, 0)),
+                Widgets.Line("Amount", 8, new Icon("Flame", "icons/vyre") { Size = new(62) }, view.RewardLine).Placed(Place.AlongTop(44, 0)),
             ],
         };
         return new Image("Vista") { Size = new Vector2(0, 240), Sprite = Art.Get("raids/vista"), Children = [view.RewardRoot, view.TimerLine] };

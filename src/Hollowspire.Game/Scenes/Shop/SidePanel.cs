@@ -1,3 +1,4 @@
+using Hollowspire.Scenes.Companions;
 using Hollowspire.View.UI.Motion;
 using Hollowspire.View.UI.Shop;
 using Hollowspire.View.UI.Tooltips;
@@ -19,7 +20,7 @@ internal static class SidePanel
         [
             (Tab("Open_Upgrades", () => Loc.T("Upgrades", "Улучшения")), Page("UpgradesPage", UpgradesPage.Build())),
             (Tab("Open_Artifacts", () => Loc.T("Artifacts", "Артефакты")), Page("ArtifactsPage", ArtifactsPage.Build(tabs))),
-            (girlsTab, Page("GirlsPage", new UiNode("GirlsPanel"))),
+            (girlsTab, Page("GirlsPage", CompanionsPage.Build(List("GirlsList"), UpgradeCard.PinnedMastery()))),
         ];
         var arrow = new Icon("Arrow", "shop/fold-arrow") { Place = Place.At(Anchor.Center, 3, 0, 16, 30) };
         var handle = new PaneButton("FoldButton")

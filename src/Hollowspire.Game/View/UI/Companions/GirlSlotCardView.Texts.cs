@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hollowspire.View.UI.Tooltips;
 
 namespace Hollowspire.View.UI.Companions;
 
@@ -20,4 +21,23 @@ public sealed partial class GirlSlotCardView
     }
 
     private static string Tally(string prefix, int count) => count > 0 ? prefix + count : "";
+
+    private static string PerSecond(double vyre) => FormatBig(vyre) + Loc.T(" Vyre / sec", " вайры / сек");
+
+    private string Details(Standing girl)
+    {
+        if (!girl.Hired)
+            return Loc.T("Total Vyre she'd bring if hired:\n+", "Всего вайры принесёт после найма:\n+") + PerSecond(girl.Output);
+
+        double gain = _girls.GetUpgradeDpsGain(Slot);
+        return Loc.T("Level ", "Уровень ") + girl.Level + Tally("  R+", girl.Rarity) + Tally(Loc.T("  Valor ", "  Доблесть "), girl.Doblest)
+            + "\n" + Loc.T("Total Vyre she brings:\n+", "Всего вайры приносит:\n+") + PerSecond(girl.Output)
+            + (gain > 0 ? Loc.T("\nPer upgrade: +", "\nЗа апдейт: +") + PerSecond(gain) : "");
+    }
+
+    private sealed class CardTooltip(GirlSlotCardView card) : TooltipSource
+    {
+        protected override string? Describe() =>
+            card._shown is { Locked: false } girl ? $"<b><color=#FFD700>{Loc.Name(girl.Name)}</color></b>\n\n{card.Details(girl)}" : null;
+    }
 }

@@ -29,6 +29,7 @@ public sealed partial class GirlSlotCardView : GameView
 
     private IGirlsService _girls = null!;
     private IWalletService _wallet = null!;
+    private CardTooltip _tooltip = null!;
     private bool _hasProgression;
     private Standing? _shown;
 
@@ -62,8 +63,7 @@ public sealed partial class GirlSlotCardView : GameView
     {
         SlotButton.Clicked += OnSlotClicked;
         DoblestButton.Clicked += OnDoblestClicked;
-        Node.Pointer.Entered += _ => OnPointerEnter();
-        Node.Pointer.Exited += _ => OnPointerExit();
+        _tooltip = Node.Attach(new CardTooltip(this));
     }
 
     protected override bool CanBind(ServiceLocator services) => services.TryGet(out IGirlsService? _);
@@ -76,8 +76,6 @@ public sealed partial class GirlSlotCardView : GameView
         OnLanguageChanged();
     }
 
-    protected override void Unbind() => OnPointerExit();
-
     protected override void Tick()
     {
         if (Read() is not { } now || now == _shown)
@@ -86,7 +84,7 @@ public sealed partial class GirlSlotCardView : GameView
         _shown = now;
         DrawGlass(now);
         WriteLabels(now);
-        RefreshTooltip();
+        _tooltip.Refresh();
     }
 
     protected override void OnLanguageChanged()

@@ -39,6 +39,14 @@ public sealed class GirlsPanelView : GameView
         _girls = services.Get<IGirlsService>();
         services.TryGet(out _morrigan);
         OnLanguageChanged();
+        Audio.PlayOneShot(OpenSfx);
+    }
+
+    protected override void Unbind()
+    {
+        // Another tab has been chosen, unless the whole scene is going.
+        if (!IsDestroyed)
+            Audio.PlayOneShot(CloseSfx);
     }
 
     protected override void Tick()
@@ -60,6 +68,8 @@ public sealed class GirlsPanelView : GameView
         _shownHired = null;
         Tick();
     }
+
+    private static int ActIndexOf(int slot) => (slot - 1) / GirlSlots.PerAct;
 
     private void ReadDisplaySlots()
     {
@@ -102,8 +112,6 @@ public sealed class GirlsPanelView : GameView
             placeholder.BringToFront();
         }
     }
-
-    private static int ActIndexOf(int slot) => (slot - 1) / GirlSlots.PerAct;
 
     private GirlSlotCardView CardOf(int slot)
     {

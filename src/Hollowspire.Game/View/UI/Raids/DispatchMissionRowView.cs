@@ -15,7 +15,7 @@ public sealed class DispatchMissionRowView : GameView<Pane>
 
     private IDispatchService _dispatch = null!;
     private IGirlsService _girls = null!;
-    private (int Slot, int Rest, double Output)? _shown;
+    private (int Slot, int Cooldown, double Output)? _shown;
 
     /// <summary>Which of the squad it shows, from 0, in the order in which they were picked.</summary>
     public int SlotIndex { get; init; }

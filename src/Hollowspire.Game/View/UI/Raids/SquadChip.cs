@@ -8,6 +8,7 @@ internal sealed class SquadChip : PaneButton
     /// <summary>Its size when there is room for all.</summary>
     public static readonly Vector2 FullSize = new(104, 122);
 
+    private static readonly Insets AroundPortrait = new(8, 8, 8, 28);
     private static readonly Color SelectedGlass = Color.Hex(0x14573c);
     private static readonly Color ChipDim = new(0.72f, 0.72f, 0.78f);
 
@@ -20,11 +21,11 @@ internal sealed class SquadChip : PaneButton
     public SquadChip(int slot, Portrait? portrait) : base($"Chip_{slot}")
     {
         Slot = slot;
-        _portrait = Add(new Icon("Portrait") { Place = Place.Fill(new Insets(8, 8, 8, 28)), Sprite = portrait?.Face, Active = portrait is not null });
+        _portrait = Add(new Icon("Portrait") { Place = Place.Fill(AroundPortrait), Sprite = portrait?.Face, Active = portrait is not null });
         _name = Add(new Label("Name") { Place = Place.AlongBottom(5, 22, sideMargin: 6), Style = Styles.Strong(15) });
         _selection = Add(new Image("Sel") { Place = Place.At(Anchor.Top, 0, 10, 20, 24), Sprite = Shapes.Diamond, Color = Palette.Buff });
         _rest = Add(new Image("Rest") { Place = Place.Fill(), Sprite = Sprite, Color = Palette.Lead.WithAlpha(0.55f) });
-        _restLabel = _rest.Add(new Label("L") { Place = Place.Fill(new Insets(6, 8, 6, 28)), Color = Palette.Gold, Style = Styles.Leaded(18) });
+        _restLabel = _rest.Add(new Label("L") { Place = Place.Fill(AroundPortrait), Color = Palette.Gold, Style = Styles.Leaded(18) });
     }
 
     public int Slot { get; }

@@ -7,7 +7,7 @@ namespace Hollowspire.View.UI.Shop;
 /// <summary>Keeps the companions' tab locked on the first floors of a climb.</summary>
 public sealed class UnlockManager : GameView
 {
-    private const int GirlsFloor = 5;
+    public const int GirlsFloor = 5;
 
     internal ArchTab GirlsTab = null!;
 

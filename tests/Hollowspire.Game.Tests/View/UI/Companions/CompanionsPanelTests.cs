@@ -1,0 +1,55 @@
+using Hollowspire.Diagnostics;
+using Hollowspire.Domain.Girls;
+using Hollowspire.Domain.Upgrade;
+using Hollowspire.Engine.Ui;
+
+namespace Hollowspire.Game.Tests.View.UI.Companions;
+
+public sealed class CompanionsPanelTests
+{
+    [Fact]
+    public void The_tab_opens_on_the_climb_with_Vyre_Mastery_on_top()
+    {
+        using var game = GameDriver.Start();
+        game.Earn(90);
+        game.RunUntil(() => game.Find<Button>("Open_Girls").IsUsable);
+        game.Press("Open_Girls");
+        game.RunFor(1);
+        game.Press("VyreMasteryPinned");
+
+        Assert.Equal(1, game.Get<IUpgradeService>().GetLevel("dpc_basic"));
+        Assert.Equal("VyreMasteryPinned", game.Find<ScrollView>("GirlsList").Content.Children[0].Name);
+    }
+
+    [Fact]
+    public void The_list_follows_Morrigan_and_the_acts_that_the_rebirths_open()
+    {
+        using var game = GameDriver.Start();
+        game.OpenCompanions();
+        Assert.Equal("ACT 1,1,2,3,4,ACT 2,?,ACT 3,?", Roster(game));
+
+        game.Hire(4, level: 10);
+        Assert.Equal("ACT 1,1,2,3,4,13,ACT 2,?,ACT 3,?", Roster(game));
+
+        SetRebirths(game, 1);
+        Assert.Equal("ACT 1,1,2,3,4,ACT 2,5,6,7,8,ACT 3,?", Roster(game));
+
+        SetRebirths(game, 3);
+        Assert.Equal("ACT 1,1,2,3,4,13,ACT 2,5,6,7,8,ACT 3,9,10,11,12", Roster(game));
+
+        SetRebirths(game, 0);
+        game.Get<IGirlsService>().ResetRunState();
+        Assert.Equal("ACT 1,1,2,3,4,ACT 2,?,ACT 3,?", Roster(game));
+    }
+
+    private static void SetRebirths(GameDriver game, int stage) => ((MorriganProgressionService)game.Get<IMorriganProgressionService>())
+        .RestoreState(new MorriganProgressionService.MorriganProgressionState { Stage = stage });
+
+    /// <summary>The list below its header in the next frame: each card's slot, and the words of whatever else stands there.</summary>
+    private static string Roster(GameDriver game)
+    {
+        game.Step();
+        return string.Join(',', game.Find<ScrollView>("GirlsList").Content.Children.Skip(2).Where(row => row.Active).Select(
+            row => row.Name.StartsWith("GirlCard_", StringComparison.Ordinal) ? row.Name.Split('_')[1] : game.TextOf(row.Name)));
+    }
+}
