@@ -5,7 +5,6 @@ using Hollowspire.Engine.Audio;
 using Hollowspire.Engine.Ui;
 using Hollowspire.Services.Localization;
 using Hollowspire.View.UI.Companions;
-using Hollowspire.View.UI.Tooltips;
 
 namespace Hollowspire.Game.Tests.View.UI.Companions;
 
@@ -48,13 +47,13 @@ public sealed class CompanionCardTests
         game.OpenCompanions();
         game.Earn(140);
         game.Hover("GirlCard_1");
-        Assert.Equal("<b><color=#FFD700>Sahidna</color></b>\n\nTotal Vyre she'd bring if hired:\n+4 Vyre / sec", Tooltip(game));
+        Assert.Equal("<b><color=#FFD700>Sahidna</color></b>\n\nTotal Vyre she'd bring if hired:\n+4 Vyre / sec", game.TextOf("Tooltip"));
 
         game.Press("GirlCard_1/SlotButton");
-        Assert.EndsWith("\n\nLevel 1\nTotal Vyre she brings:\n+4 Vyre / sec\nPer upgrade: +1 Vyre / sec", Tooltip(game));
+        Assert.EndsWith("\n\nLevel 1\nTotal Vyre she brings:\n+4 Vyre / sec\nPer upgrade: +1 Vyre / sec", game.TextOf("Tooltip"));
 
         game.Hover("GirlCard_2");
-        Assert.Null(Tooltip(game));
+        Assert.False(game.IsShown("Tooltip"));
     }
 
     [Fact]
@@ -67,7 +66,7 @@ public sealed class CompanionCardTests
 
         Assert.Equal(("MORRIGAN", "", "77.00M", false), Card(game, 13));
         Assert.False(game.Find<Button>("GirlCard_13/SlotButton").IsUsable);
-        Assert.Contains("Morrigan", Tooltip(game));
+        Assert.Contains("Morrigan", game.TextOf("Tooltip"));
     }
 
     [Fact]
@@ -121,7 +120,4 @@ public sealed class CompanionCardTests
         game.TextOf($"GirlCard_{slot}/Status"),
         game.TextOf($"GirlCard_{slot}/Cost"),
         game.IsShown($"GirlCard_{slot}/QUD_LockedOverlay"));
-
-    private static string? Tooltip(GameDriver game) =>
-        game.Tree.Find<TooltipUI>() is { IsRunning: true } tooltip ? tooltip.Node.FindBelow<Label>()!.Text : null;
 }

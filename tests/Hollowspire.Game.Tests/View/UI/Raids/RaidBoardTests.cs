@@ -1,4 +1,3 @@
-using System.Numerics;
 using Hollowspire.Core.Math;
 using Hollowspire.Diagnostics;
 using Hollowspire.Domain.Artifacts;
