@@ -131,7 +131,9 @@ public sealed class DialogPanelView : GameView, IDialogPresenter
 
     private IEnumerable<Wait> AutoCloseAfter(float seconds)
     {
-        yield return Wait.Seconds(seconds);
+        // A blitz hides the panel, and nobody can read it meanwhile.
+        for (float shown = 0; shown < seconds; shown += PanelRoot.IsShown ? Time.UnscaledDelta : 0)
+            yield return Wait.Frame;
         CloseDialog();
     }
 }
