@@ -85,9 +85,11 @@ internal static class MiniGameShots
 
     private static void Fight(GameDriver game, int blows)
     {
+        game.Earn(80);
         game.Own(ArtifactIds.MONSTERS_ID);
         game.RunUntil(() => game.IsShown("MonsterFight"));
         game.ClickStage(blows, perSecond: 10);
-        game.RunFor(0.3);
+        game.ReadDialogs();
+        game.RunFor(0.6);
     }
 }

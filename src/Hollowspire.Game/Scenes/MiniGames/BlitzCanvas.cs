@@ -14,17 +14,18 @@ internal static class BlitzCanvas
 
     public static Canvas Build()
     {
+        var prompt = new Caption("Prompt", () => Loc.T("Click the stairs!  Esc gives up", "Кликай по лестнице!  Esc — сдаться"))
+        {
+            Place = Place.AlongBottom(40, 44),
+            Color = Palette.Highlight,
+            Style = Styles.Leaded(28),
+        };
         var zone = new Button("BlitzClickZone")
         {
             Place = Place.Between(new(PanelWidthFraction, 0), Vector2.One),
             Color = Color.Clear,
             Components = [new ButtonJuiceOptOut()],
-            Children = [new Caption("Prompt", () => Loc.T("Click anywhere!  Esc to give up", "Кликай где угодно!  Esc — сдаться"))
-            {
-                Place = Place.AlongBottom(40, 44),
-                Color = Palette.Highlight,
-                Style = Styles.Leaded(28),
-            }],
+            Children = [prompt],
         };
         var result = new Caption("BlitzResultLabel") { Place = Place.Fill(new Insets(36, 6)), Style = Styles.Leaded(34) };
         var view = new CardsBlitzView
@@ -39,7 +40,13 @@ internal static class BlitzCanvas
                 Children = [result],
             },
         };
-        view.Root = new Backdrop("Blitz") { Active = false, Color = Color.Clear, Components = [new ScreenTakeover()], Children = [zone, Strip(view)] };
+        view.Root = new Backdrop("Blitz")
+        {
+            Active = false,
+            Color = Color.Clear,
+            Components = [new ScreenTakeover()],
+            Children = [zone, Strip(view)],
+        };
 
         return new Canvas("BlitzCanvas") { SortOrder = Layers.MiniGames, Components = [view], Children = [view.Root, view.ResultRoot] };
     }
