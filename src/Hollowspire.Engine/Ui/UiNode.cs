@@ -33,7 +33,8 @@ public partial class UiNode(string name) : Node(name)
     public bool IsUsable => Interactable && Parent is not UiNode { IsUsable: false };
 
     /// <summary>Whether it is active, and neither it nor anything above it is faded out or invisible.</summary>
-    public bool IsShown => IsActiveInTree && Opacity > 0 && this is not Canvas { Visible: false } && Parent is not UiNode { IsShown: false };
+    public bool IsShown =>
+        IsActiveInTree && Opacity > 0 && this is not Canvas { Visible: false } && Parent is not UiNode { IsShown: false };
 
     /// <summary>The pointer's events on this node, and those that bubble up from below it.</summary>
     public PointerEvents Pointer => _pointer ??= new PointerEvents();

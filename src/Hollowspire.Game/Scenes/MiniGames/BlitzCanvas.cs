@@ -76,7 +76,8 @@ internal static class BlitzCanvas
                     Color = Palette.Gold,
                     Style = Styles.Heading(34),
                 },
-                Widgets.Line("Window", 16, new Icon("Icon", "icons/cards21") { Size = new(84) }, view.WindowLabel).Placed(Place.AlongTop(92, 0)),
+                Widgets.Line("Window", 16, new Icon("Icon", "icons/cards21") { Size = new(84) }, view.WindowLabel)
+                    .Placed(Place.AlongTop(92, 0)),
                 view.CounterLabel,
                 .. view.TierRowBgs,
                 new Pane("CardsProgressTrack")

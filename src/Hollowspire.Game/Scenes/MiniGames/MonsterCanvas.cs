@@ -14,7 +14,10 @@ internal static class MonsterCanvas
         var hp = new Bar("HpBar", Palette.Danger) { Place = Place.Box(30, 444, 430, 38) };
         var timer = new Label("TimerLabel") { Place = Place.Box(466, 440, 108, 46), Style = Styles.Leaded(36) };
         var hint = new Caption("HintLabel") { Place = Place.AlongTop(488, 30, sideMargin: 28), Style = Styles.Body(21) };
-        var attack = new PlateButton("AttackButton", () => Loc.T("ATTACK", "АТАКА"), PlateLook.Danger) { Place = Place.Box(130, 524, 340, 66) };
+        var attack = new PlateButton("AttackButton", () => Loc.T("ATTACK", "АТАКА"), PlateLook.Danger)
+        {
+            Place = Place.Box(130, 524, 340, 66),
+        };
         var result = new Caption("ResultLabel") { Place = Place.Fill(new Insets(28, 14)), Style = Styles.Leaded(40) };
         var banner = new Pane("Result") { Place = Place.Box(30, 270, 540, 136), Color = Palette.CardDim, Children = [result] };
         var gate = new Backdrop("MonsterFight")

@@ -24,31 +24,44 @@ internal static class TotemsCanvas
                 cooldown,
             ],
         };
+        Button close = modal.AddCloseButton();
 
         return new Canvas("TotemsCanvas")
         {
             SortOrder = Layers.Panels,
-            Components = [new TotemsSelectView { Root = modal, Rows = rows, CooldownLabel = cooldown, CloseButton = modal.AddCloseButton() }],
+            Components = [new TotemsSelectView { Root = modal, Rows = rows, CooldownLabel = cooldown, CloseButton = close }],
             Children = [modal],
         };
     }
 
     private static TotemRow Window(int index)
     {
+        var rim = new Icon("Rim", "games/totem-window-rim") { Place = Place.Fill(), Color = Palette.Gold };
         var figure = new Icon("Figure", $"icons/totem-{index}") { Place = Place.Box(72, 62, 136, 136) };
-        var name = new Label("Name") { Place = Place.AlongTop(250, 30, sideMargin: 18), Color = Palette.Highlight, Style = Styles.Strong(22) };
-        var effect = new Label("Effect") { Place = Place.AlongTop(282, 52, sideMargin: 20), Color = Palette.Text, Style = Styles.Paragraph(20) };
+        var name = new Label("Name")
+        {
+            Place = Place.AlongTop(250, 30, sideMargin: 18),
+            Color = Palette.Highlight,
+            Style = Styles.Strong(22),
+        };
+        var effect = new Label("Effect")
+        {
+            Place = Place.AlongTop(282, 52, sideMargin: 20),
+            Color = Palette.Text,
+            Style = Styles.Paragraph(20),
+        };
+        var active = new Caption("Label", () => Loc.T("ACTIVE", "АКТИВЕН")) { Place = Place.Fill(), Style = Styles.Heading(19) };
         var badge = new Pane("ActiveBadge", PaneShape.Pill)
         {
             Place = Place.Box(55, 209, 170, 40),
             Color = Palette.VyreDeep,
-            Children = [new Caption("Label", () => Loc.T("ACTIVE", "АКТИВЕН")) { Place = Place.Fill(new Insets(22, 4)), Style = Styles.Heading(19) }],
+            Children = [active],
         };
         var button = new Button($"Totem{index}")
         {
             Sprite = Art.Get("games/totem-window"),
             Components = [ButtonJuice.Gentle()],
-            Children = [new Icon("Rim", "games/totem-window-rim") { Place = Place.Fill(), Color = Palette.Gold }, figure, name, effect, badge],
+            Children = [rim, figure, name, effect, badge],
         };
         return new TotemRow(button, figure, name, effect, badge);
     }

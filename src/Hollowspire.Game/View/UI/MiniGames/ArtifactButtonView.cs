@@ -4,7 +4,7 @@ using Hollowspire.Domain.Upgrade;
 
 namespace Hollowspire.View.UI.MiniGames;
 
-/// <summary>The button of an artifact that is played by hand. It shows while the artifact is owned, and its label tells the state.</summary>
+/// <summary>The button of an artifact that is played by hand. It shows while that is owned, and tells its state.</summary>
 public abstract class ArtifactButtonView(string artifactId) : GameView
 {
     protected const string NoState = "—";

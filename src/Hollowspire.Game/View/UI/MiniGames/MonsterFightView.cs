@@ -134,7 +134,8 @@ public sealed class MonsterFightView : GameView
         HpBar.Label.Words = () => string.Format(Loc.T("HP {0} / {1}", "ОЗ {0} / {1}"), left.ToShortString(), max.ToShortString());
     }
 
-    private void FillHpBar(float ratio) => (HpBar.Fill.FillAmount, HpBar.Fill.Color) = (ratio, Color.Lerp(HpBarLowColor, HpBarFullColor, ratio));
+    private void FillHpBar(float ratio) =>
+        (HpBar.Fill.FillAmount, HpBar.Fill.Color) = (ratio, Color.Lerp(HpBarLowColor, HpBarFullColor, ratio));
 
     private void ShowTimer()
     {

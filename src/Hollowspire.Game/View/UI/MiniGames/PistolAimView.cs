@@ -6,7 +6,7 @@ using Hollowspire.View.Effects;
 
 namespace Hollowspire.View.UI.MiniGames;
 
-/// <summary>The pistol's shot: a click while the sweeping crosshair is on the target. Game time stands still for as long as it is open.</summary>
+/// <summary>The pistol's shot: a click while the sweeping crosshair is on the target. Game time stands still meanwhile.</summary>
 public sealed class PistolAimView : GameView, ICancellable
 {
     private const float StartupDelaySeconds = 0.5f;

@@ -61,7 +61,8 @@ public sealed class CardsBlitzTests
     public void The_multiplier_climbs_by_tiers_and_past_the_target_by_the_click()
     {
         using var game = GameDriver.Start();
-        (int Clicks, double Multiplier)[] cases = [(9, 1), (10, 1.1), (30, 1.1), (31, 1.15), (90, 7), (91, 10), (100, 10), (101, 10.1), (150, 15)];
+        (int Clicks, double Multiplier)[] cases =
+            [(9, 1), (10, 1.1), (30, 1.1), (31, 1.15), (90, 7), (91, 10), (100, 10), (101, 10.1), (150, 15)];
 
         Assert.All(cases, c => Assert.Equal(c.Multiplier, game.Find<CardsBlitzView>().ComputeMultiplierForClicks(c.Clicks), 1e-5));
     }
@@ -70,7 +71,8 @@ public sealed class CardsBlitzTests
     public void A_blitz_that_is_given_up_reset_or_left_costs_nothing_and_gives_the_screen_back()
     {
         using GameDriver game = StartOwning(ArtifactIds.CARDS_ID);
-        Action[] endings = [() => game.Press(Key.Escape), game.Get<IArtifactsService>().ResetRunState, () => game.Tree.Load(SceneNames.Game)];
+        Action[] endings =
+            [() => game.Press(Key.Escape), game.Get<IArtifactsService>().ResetRunState, () => game.Tree.Load(SceneNames.Game)];
 
         foreach (Action end in endings)
         {

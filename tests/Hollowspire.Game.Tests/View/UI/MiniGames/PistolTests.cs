@@ -44,7 +44,8 @@ public sealed class PistolTests
     public void Time_runs_again_however_a_pistol_drawn_in_slowed_time_is_put_away(float slowedTo)
     {
         using GameDriver game = StartOwning(ArtifactIds.PISTOL_ID);
-        Action[] endings = [() => game.Press(Key.Escape), game.Get<IArtifactsService>().ResetRunState, () => game.Tree.Load(SceneNames.Game)];
+        Action[] endings =
+            [() => game.Press(Key.Escape), game.Get<IArtifactsService>().ResetRunState, () => game.Tree.Load(SceneNames.Game)];
 
         foreach (Action end in endings)
         {
