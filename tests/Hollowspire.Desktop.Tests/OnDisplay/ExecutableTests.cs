@@ -139,14 +139,10 @@ public sealed class ExecutableTests : IDisposable
         return game;
     }
 
-    /// <summary>Returns once the game has had the clicks, which it must have by its second report of the click rate.</summary>
     private void ClickStage(ChildProcess game, int clicks)
     {
         _desktop.Xdotool($"mousemove --window {_desktop.Window} 510 320 click --repeat {clicks} --delay 0 1");
-        int before = Reports();
-        ChildProcess.WaitUntil(() => Reports() >= before + 2, () => game.Output);
-
-        int Reports() => game.Lines.Count(line => line.StartsWith("[ClickInput]", StringComparison.Ordinal));
+        VirtualDesktop.WaitForInputToReach(game);
     }
 
     private ChildProcess StartRecording(float master, float music)

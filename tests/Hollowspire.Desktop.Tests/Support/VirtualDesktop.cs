@@ -39,6 +39,15 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>The X11 id of the one window, once it shows.</summary>
     public string Window => field ??= Xdotool("search --sync --onlyvisible --name ^Hollowspire$")[0];
 
+    /// <summary>Returns once the game has had the input so far, which it must have by its second report of the click rate.</summary>
+    public static void WaitForInputToReach(ChildProcess game)
+    {
+        int before = Reports();
+        ChildProcess.WaitUntil(() => Reports() >= before + 2, () => game.Output);
+
+        int Reports() => game.Lines.Count(line => line.StartsWith("[ClickInput]", StringComparison.Ordinal));
+    }
+
     public ChildProcess StartGame(params string[] options) =>
         Start([Path.Combine(AppContext.BaseDirectory, "Hollowspire"), "--data-dir", DataFolder, .. options]);
 

@@ -52,7 +52,6 @@ public sealed class JourneyTests
         game.RunFor(5);
         game.Press("MainMenuButton");
         game.ClickStage(5);
-        game.Press(Key.Space);
         game.RunFor(boss.BossTimeMax + 5);
         Assert.Equal((true, secondsLeft, vyre), (boss.IsBossActive, boss.BossTimeLeft, game.Vyre));
 

@@ -3,6 +3,7 @@ using Hollowspire.Core.Time;
 using Hollowspire.Diagnostics;
 using Hollowspire.Engine.Input;
 using Hollowspire.Engine.Ui;
+using Hollowspire.Services.Input;
 
 namespace Hollowspire.Game.Tests.View.UI.Menus;
 
@@ -64,7 +65,7 @@ public sealed class MenuTests
     {
         using var game = GameDriver.Start();
         game.Press(Key.Escape);
-        game.Press(Key.Space);
+        Assert.True(game.Get<IInputService>().IsBlocked);
         game.Press("SettingsButton");
         Assert.False(game.IsShown("ResumeButton"));
         game.Press("SettingsPanel/CloseButton");
