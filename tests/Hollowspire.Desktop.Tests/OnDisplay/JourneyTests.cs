@@ -1,4 +1,3 @@
-using System.Numerics;
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Desktop.Tests.Support;
 using Hollowspire.Diagnostics;

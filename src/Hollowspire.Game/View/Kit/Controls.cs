@@ -14,7 +14,7 @@ public static class Controls
         var track = new Image("Track") { Place = Place.Between(Anchor.Left, Anchor.Right, new Insets(0, -13)) };
         Rim rim = Rim.Frame(track, PaneShape.Bar);
         var fill = new Image("Fill") { Place = Place.Fill(), Sprite = Art.Get("ui/bar-fill"), Color = Palette.Vyre };
-        var slider = new Slider(name, track, fill, new Icon("Handle", "ui/gem") { Size = new(40, 48) });
+        var slider = new Slider(name, track, fill, new Icon("Handle", "ui/gem") { Size = new(40, 48), Hittable = true });
         rim.SiblingIndex = fill.SiblingIndex;
         return slider;
     }
