@@ -20,7 +20,7 @@ internal static class CompanionShots
         new("companions-valor", game =>
         {
             game.Hire(1, level: 120);
-            game.Hire(4, level: 10);
+            game.Hire(4, level: 120);
             game.OpenCompanions();
             game.AllowDoblest(1);
             game.Step();

@@ -14,6 +14,12 @@ internal static class RaidShots
             game.OfferRaid();
             game.RunFor(0.25);
         }),
+        new("raid-button-waiting", game =>
+        {
+            game.OfferRaid();
+            game.Get<IDispatchService>().TryDeclineCurrentRaid();
+            game.RunFor(0.5);
+        }),
         new("raid-none", game =>
         {
             game.Own(ArtifactIds.BATTLES_ID);

@@ -22,7 +22,8 @@ internal static class CompanionCard
         Label name = Line("Name", top: 14, width: 184, Styles.Heading(23), Palette.Highlight);
         Label status = Line("Status", top: 43, width: 184, Styles.Body(19), Palette.Text);
         Label dps = Line("Dps", top: 72, width: 290, Styles.Strong(17), Palette.VyrePale);
-        var valor = new Label("DoblestLabel") { Place = Place.Fill(new Insets(30, 2, 8, 2)), Style = Styles.Strong(14) };
+        var mark = new Caption("Mark", () => Loc.T("D", "Д")) { Place = Place.Box(8, 4, 22, 26), Style = Styles.Strong(19) };
+        var valor = new Label("Valor") { Place = Place.Fill(new Insets(30, 2, 8, 2)), Color = Palette.Highlight, Style = Styles.Strong(14) };
         var cost = new PriceButton("Cost")
         {
             Place = Place.At(Anchor.Right, -11, 2, 120, 42),
@@ -43,11 +44,7 @@ internal static class CompanionCard
         {
             Place = Place.At(Anchor.TopRight, -11, 2, 120, 34),
             Color = Palette.DangerDeep,
-            Children =
-            [
-                new Caption("Mark", () => Loc.T("D", "Д")) { Place = Place.Box(8, 4, 22, 26), Color = Palette.Crit, Style = Styles.Strong(19) },
-                valor,
-            ],
+            Children = [mark, valor],
         };
 
         return new UiNode($"GirlCard_{slot}") { Size = new Vector2(0, 114), Children = [button, doblest] }.Attach(new GirlSlotCardView

@@ -39,7 +39,7 @@ internal static class CompanionsPage
 
     // It hangs below its row, close over the first divider's lines.
     private static Caption Note(string name, Vector2 side, Func<string>? words = null) =>
-        new(name, words) { Place = Place.AlongTop(2, 24, sideMargin: 4), Color = Palette.Disabled, Style = Styles.Strong(17).Aligned(side) };
+        new(name, words) { Place = Place.AlongTop(2, 24, 4), Color = Palette.Disabled, Style = Styles.Strong(17).Aligned(side) };
 
     private static Image Placeholder(int act) => new($"ActPlaceholder_{act}")
     {

@@ -39,7 +39,7 @@ internal static class RaidBoard
                 view.OpenBtnGlow,
                 view.OpenBtnBg,
                 new Image("Rim") { Place = Place.Fill(), Sprite = Art.Get("raids/button-rim") },
-                new Icon("Icon", "icons/battles") { Place = Place.Box(19, 8, 40, 40) },
+                new Icon("Icon", "icons/raid") { Place = Place.Box(18, 10, 38, 38) },
                 view.OpenBtnLabel,
             ],
         };
@@ -59,7 +59,17 @@ internal static class RaidBoard
 
         var board = new Modal("RaidBoard", title: null, width: 1200)
         {
-            Rows = [Vista(view), view.Progress, Gauge(view), view.SquadPlaces, view.Hint, view.SquadRow, view.OfferActions, view.ResultActions],
+            Rows =
+            [
+                Vista(view),
+                view.Progress,
+                Gauge(view),
+                view.SquadPlaces,
+                view.Hint,
+                view.SquadRow,
+                view.OfferActions,
+                view.ResultActions,
+            ],
         };
         (view.Panel, view.Status, view.CloseBtn) = (board, board.Title, board.AddCloseButton());
         return board;
@@ -68,6 +78,7 @@ internal static class RaidBoard
     /// <summary>A window on the keep to be raided, with the loot and the time left before it.</summary>
     private static Image Vista(DispatchBoardView view)
     {
+        var flame = new Icon("Flame", "icons/vyre") { Size = new Vector2(62) };
         view.RewardLine = new Label("RewardLine") { Fit = Axes.Both, Color = Palette.Highlight, Style = Styles.Leaded(54) };
         view.TimerLine = new Label("TimerLine") { Place = Place.Box(60, 170, 460, 34), Color = Palette.Text, Style = Styles.Leaded(23) };
         view.RewardRoot = new UiNode("Reward")
@@ -77,10 +88,10 @@ internal static class RaidBoard
             [
                 new Image("Shade") { Place = Place.Fill(new Insets(-50, -44)), Sprite = Shapes.Glow, Color = Palette.Lead },
                 new Divider("Heading", () => Loc.T("REWARD", "НАГРАДА")) { Place = Place.AlongTop(4, 34, sideMargin: 70) },
-                Widgets.Line("Amount", 8, new Icon("Flame", "icons/vyre") { Size = new(62) }, view.RewardLine).Placed(Place.AlongTop(44, 0)),
+                Widgets.Line("Amount", 8, flame, view.RewardLine).Placed(Place.AlongTop(44, 0)),
             ],
         };
-        return new Image("Vista") { Size = new Vector2(0, 240), Sprite = Art.Get("raids/vista"), Children = [view.RewardRoot, view.TimerLine] };
+        return new Image("Vista") { Size = new(0, 240), Sprite = Art.Get("raids/vista"), Children = [view.RewardRoot, view.TimerLine] };
     }
 
     private static UiNode Gauge(DispatchBoardView view)

@@ -8,6 +8,9 @@ namespace Hollowspire.View.UI.Companions;
 public sealed record Portrait(Sprite Face, Sprite Silhouette, Color Accent)
 {
     private static readonly Rect FaceRegion = new(62 / 384f, 162 / 512f, 260 / 384f, 260 / 512f);
+
+    // Wider, since an outline needs more of the window behind it to be read.
+    private static readonly Rect SilhouetteRegion = new(22 / 384f, 102 / 512f, 340 / 384f, 340 / 512f);
     private static readonly ConcurrentDictionary<string, Portrait> Cut = [];
 
     private static readonly Dictionary<string, int> Accents = new()
@@ -35,6 +38,6 @@ public sealed record Portrait(Sprite Face, Sprite Silhouette, Color Accent)
         Sprite whole = Art.Get(art);
         Sprite shadow = Art.Find($"{art}-silhouette") ?? whole;
         Color accent = Accents.TryGetValue(Path.GetFileName(art), out int rgb) ? Color.Hex(rgb) : Palette.Gold;
-        return new Portrait(whole.Crop(FaceRegion), shadow.Crop(FaceRegion), accent);
+        return new Portrait(whole.Crop(FaceRegion), shadow.Crop(SilhouetteRegion), accent);
     }
 }

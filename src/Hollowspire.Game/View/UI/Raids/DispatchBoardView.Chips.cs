@@ -43,8 +43,12 @@ public sealed partial class DispatchBoardView
         SquadRow.Layout = FitSquadGrid(_chips.Count, SquadRow.Rect.Size, ChipSpacing);
     }
 
-    private SquadChip CreateChip(GirlState girl) =>
-        SquadRow.Add(new SquadChip(girl.Slot, Portrait.Of(_girls.GetPortrait(girl.Slot))) { Clicked = () => _dispatch.Toggle(girl.Slot) });
+    private SquadChip CreateChip(GirlState girl)
+    {
+        var chip = new SquadChip(girl.Slot, Portrait.Of(_girls.GetPortrait(girl.Slot))?.Face);
+        chip.Clicked += () => _dispatch.Toggle(chip.Slot);
+        return SquadRow.Add(chip);
+    }
 
     private void RefreshChips()
     {

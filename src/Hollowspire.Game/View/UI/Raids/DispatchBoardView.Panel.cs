@@ -40,10 +40,10 @@ public sealed partial class DispatchBoardView
 
         Phase phase = CurrentPhase;
         SquadRow.Active = OfferActions.Active = phase == Phase.Offer;
-        GaugeRoot.Active = TimerLine.Active = phase is Phase.Offer or Phase.Running;
+        GaugeRoot.Active = SquadPlaces.Active = TimerLine.Active = phase is Phase.Offer or Phase.Running;
         Progress.Active = phase == Phase.Running;
         ResultActions.Active = phase == Phase.Resolved;
-        RewardRoot.Active = SquadPlaces.Active = phase is Phase.Offer or Phase.Running or Phase.Resolved;
+        RewardRoot.Active = phase is Phase.Offer or Phase.Running or Phase.Resolved;
 
         if (phase == Phase.Offer)
             RenderOffer();
@@ -66,9 +66,13 @@ public sealed partial class DispatchBoardView
         RenderStakes(team, startable);
         (TeamLine.Text, TeamLine.Color) = (Loc.T("YOUR SQUAD  ", "ТВОЙ ОТРЯД  ") + team + verdict, color);
         TimerLine.Text = Loc.T("Offer expires in ", "Предложение истекает через ") + SecondsLeft + "s";
-        Hint.Text = empty ? Loc.T("Tap your girls below to send them on the raid.", "Нажми на девушек ниже, чтобы отправить их в рейд.") : hint;
+        Hint.Text = empty
+            ? Loc.T("Tap your girls below to send them on the raid.", "Нажми на девушек ниже, чтобы отправить их в рейд.")
+            : hint;
         LaunchBtn.Interactable = startable;
-        LaunchBtn.Label.Text = startable ? Loc.T("LAUNCH", "В РЕЙД") : empty ? Loc.T("PICK GIRLS", "ВЫБЕРИ ДЕВУШЕК") : Loc.T("TOO WEAK", "СЛАБО");
+        LaunchBtn.Label.Text = startable ? Loc.T("LAUNCH", "В РЕЙД")
+            : empty ? Loc.T("PICK GIRLS", "ВЫБЕРИ ДЕВУШЕК")
+            : Loc.T("TOO WEAK", "СЛАБО");
         RebuildChipsIfNeeded();
         RefreshChips();
     }

@@ -1,4 +1,4 @@
-using Hollowspire.View.UI.Companions;
+using Hollowspire.Engine.Graphics;
 
 namespace Hollowspire.View.UI.Raids;
 
@@ -18,10 +18,10 @@ internal sealed class SquadChip : PaneButton
     private readonly Image _rest;
     private readonly Label _restLabel;
 
-    public SquadChip(int slot, Portrait? portrait) : base($"Chip_{slot}")
+    public SquadChip(int slot, Sprite? face) : base($"Chip_{slot}")
     {
         Slot = slot;
-        _portrait = Add(new Icon("Portrait") { Place = Place.Fill(AroundPortrait), Sprite = portrait?.Face, Active = portrait is not null });
+        _portrait = Add(new Icon("Portrait") { Place = Place.Fill(AroundPortrait), Sprite = face, Active = face is not null });
         _name = Add(new Label("Name") { Place = Place.AlongBottom(5, 22, sideMargin: 6), Style = Styles.Strong(15) });
         _selection = Add(new Image("Sel") { Place = Place.At(Anchor.Top, 0, 10, 20, 24), Sprite = Shapes.Diamond, Color = Palette.Buff });
         _rest = Add(new Image("Rest") { Place = Place.Fill(), Sprite = Sprite, Color = Palette.Lead.WithAlpha(0.55f) });

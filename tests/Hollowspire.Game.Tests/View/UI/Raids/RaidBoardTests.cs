@@ -31,7 +31,8 @@ public sealed class RaidBoardTests
         Assert.Equal(("RAID OFFER", "PICK GIRLS", false), (Status(game), game.TextOf("LaunchButton"), CanLaunch(game)));
 
         game.Press("Chip_1");
-        Assert.Equal(("YOUR SQUAD  4   [ TOO WEAK ]", "TOO WEAK", false), (game.TextOf("TeamLine"), game.TextOf("LaunchButton"), CanLaunch(game)));
+        Assert.Equal("YOUR SQUAD  4   [ TOO WEAK ]", game.TextOf("TeamLine"));
+        Assert.Equal(("TOO WEAK", false), (game.TextOf("LaunchButton"), CanLaunch(game)));
 
         game.Press("Chip_2");
         Assert.Equal(("YOUR SQUAD  157   [ RISKY ]", "TARGET  78 — 236"), (game.TextOf("TeamLine"), game.TextOf("TargetLine")));
