@@ -24,7 +24,8 @@ public sealed partial class MetaService
 
     public double GetUpgradeCostGrowthDelta() => -0.01 * GetMetaLevel(SLOTH_M3);
 
-    public double GetStairRequirementMultiplier() => Math.Pow(0.98, GetMetaLevel(GLUT_M3));
+    // Never zero, whatever level a save holds: a stair that asks for nothing cannot be cleared.
+    public double GetStairRequirementMultiplier() => Math.Max(Math.Pow(0.98, GetMetaLevel(GLUT_M3)), double.Epsilon);
 
     public double GetBossTimerSecondsBonus() => 2.0 * GetMetaLevel(GREED_M2) - (Owns(ENVY_N1) ? 0.2 * _totalUpgradeLevels : 0);
 

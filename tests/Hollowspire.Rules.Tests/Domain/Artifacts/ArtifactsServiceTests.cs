@@ -1,5 +1,6 @@
 using Hollowspire.Core.Math;
 using Hollowspire.Domain.Artifacts;
+using Hollowspire.Domain.Meta;
 using Hollowspire.Rules.Tests.Support;
 using static Hollowspire.Domain.Artifacts.ArtifactIds;
 
@@ -89,6 +90,17 @@ public sealed class ArtifactsServiceTests
         _rig.Grant("dpc_basic");
         _rig.Grant(COMPOSITE_ID);
         Assert.Equal(1750 * 1.07, artifacts.GetVyreMultiplier(), 6);
+    }
+
+    [Theory]
+    [InlineData(1, 1.25 * 1.05 * 2)]
+    [InlineData(int.MaxValue, double.MaxValue)]
+    public void All_three_factors_of_the_shard_tree_count_and_their_product_stays_finite(int level, double multiplier)
+    {
+        string[] nodes = [MetaCatalog.LEG_DPC_MUL, MetaCatalog.SLOTH_M1, MetaCatalog.P7_VYRE_APOTHEOSIS];
+        _rig.Meta.RestoreState(new MetaSaveState { Levels = [.. nodes.Select(id => new MetaLevelEntry(id, level))] });
+
+        Assert.Equal(multiplier, _rig.Artifacts.GetVyreMultiplier(), 6);
     }
 
     [Fact]

@@ -1,4 +1,8 @@
+using Hollowspire.Core.Math;
+using Hollowspire.Data;
 using Hollowspire.Domain.Meta;
+using Hollowspire.Domain.Stairs;
+using Hollowspire.Domain.Wallet;
 using Hollowspire.Engine.Storage;
 using static Hollowspire.Domain.Meta.MetaCatalog;
 
@@ -175,6 +179,28 @@ public sealed class MetaServiceTests
             [_meta.GetDpcMultiplier(), _meta.GetDpsMultiplier(), _meta.GetGlobalVyreMultiplier()],
             multiplier => Assert.Equal(double.MaxValue, multiplier));
         Assert.Equal(All.Count, ((MetaSaveState)_meta.CaptureState()).Levels!.Count);
+    }
+
+    [Fact]
+    public void An_absurd_stair_discount_leaves_a_stair_that_can_be_cleared()
+    {
+        Own((GLUT_M3, int.MaxValue));
+        var wallet = new WalletService();
+        var stairs = new StairsService(curve: null, pool: null, wallet, stepDelay: 1, startingIndex: 0);
+        stairs.SetMeta(_meta);
+
+        wallet.Add(CurrencyId.Vyre, BigNumber.One);
+        stairs.Tick(StairsService.MIN_FLOOR_TIME);
+
+        Assert.Equal(1, stairs.CurrentIndex);
+    }
+
+    [Fact]
+    public void Negative_counts_restore_as_none()
+    {
+        _meta.RestoreState(new MetaSaveState { Shards = -5, WitchKills = -5, Levels = [new(SLOTH_K, -1)] });
+
+        Assert.Equal((0, 0, false), (_meta.Shards, _meta.WitchKills, _meta.ClicksDisabled()));
     }
 
     [Fact]
