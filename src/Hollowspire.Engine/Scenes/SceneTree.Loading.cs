@@ -6,6 +6,7 @@ public sealed partial class SceneTree
     private readonly IReadOnlyDictionary<string, Func<IEnumerable<Node>>> _catalog;
     private readonly List<Node> _scenes = [];
     private readonly Queue<Action> _changes = [];
+    private readonly HashSet<string> _loadingOnTop = [];
 
     /// <summary>Raised with a scene's root when its objects have been created and enabled, before their first frame.</summary>
     public event Action<Node>? SceneLoaded;
@@ -20,6 +21,9 @@ public sealed partial class SceneTree
 
     public bool IsLoaded(string name) => _scenes.Exists(scene => scene.Name == name);
 
+    /// <summary>Whether a <see cref="LoadOnTop"/> of the scene has been asked for and not yet carried out.</summary>
+    public bool IsLoadingOnTop(string name) => _loadingOnTop.Contains(name);
+
     /// <summary>Replaces all loaded scenes with one.</summary>
     public void Load(string name) => Request(name, () =>
     {
@@ -28,11 +32,17 @@ public sealed partial class SceneTree
     });
 
     /// <summary>Loads a scene on top of those that are loaded.</summary>
-    public void LoadOnTop(string name, Action? loaded = null) => Request(name, () =>
+    public void LoadOnTop(string name, Action? loaded = null)
     {
-        Build(name);
-        loaded?.Invoke();
-    });
+        if (CanLoad(name))
+            _loadingOnTop.Add(name);
+        Request(name, () =>
+        {
+            _loadingOnTop.Remove(name);
+            Build(name);
+            loaded?.Invoke();
+        });
+    }
 
     public void Unload(string name) => Request(name, () =>
     {

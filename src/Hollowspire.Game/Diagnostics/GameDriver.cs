@@ -4,6 +4,7 @@ using Hollowspire.Core.Math;
 using Hollowspire.Data;
 using Hollowspire.Domain.Artifacts;
 using Hollowspire.Domain.Dispatch;
+using Hollowspire.Domain.Boss;
 using Hollowspire.Domain.Girls;
 using Hollowspire.Domain.Ruzuvud;
 using Hollowspire.Domain.Stairs;
@@ -12,6 +13,7 @@ using Hollowspire.Domain.Wallet;
 using Hollowspire.Engine.Hosting;
 using Hollowspire.View.UI.Menus;
 using Hollowspire.View.UI.Shop;
+using Hollowspire.View.UI.RunEnd;
 
 namespace Hollowspire.Diagnostics;
 
@@ -153,6 +155,23 @@ public sealed class GameDriver : Driver
     {
         Own(ArtifactIds.CAR_ID);
         RunUntil(Get<IArtifactsService>().TryActivateCar);
+    }
+
+    /// <summary>Jumps to the boss on a stair and runs its timer out, which opens the game-over screen.</summary>
+    public void LoseBossOn(int stairIndex)
+    {
+        IBossService boss = Get<IBossService>();
+        Get<IStairsService>().SetCurrentStair(stairIndex);
+        while (boss.CurrentEncounter is { } fight && fight.StairIndex == stairIndex)
+            boss.Tick(fight.TimeMax);
+    }
+
+    /// <summary>Sits out the game-over screen and presses its button, which leaves the meta-point tree open.</summary>
+    public void TryAgain()
+    {
+        RunUntil(() => IsShown("TryAgainButton"));
+        Press("TryAgainButton");
+        RunUntil(() => !GameOverView.IsAnyVisible);
     }
 
     public void JumpToFloor(int floor) => Get<IStairsService>().SetCurrentStair(floor - 1);

@@ -4,6 +4,7 @@ using Hollowspire.Scenes.Effects;
 using Hollowspire.Scenes.Hud;
 using Hollowspire.Scenes.Menus;
 using Hollowspire.Scenes.MiniGames;
+using Hollowspire.Scenes.RunEnd;
 using Hollowspire.Scenes.Stage;
 using Hollowspire.View.UI.Menus;
 
@@ -30,6 +31,7 @@ internal static class GameScene
             DialogCanvas.Build(),
             RebirthCanvas.Build(),
             PauseCanvas.Build(),
+            GameOverCanvas.Build(),
             TooltipCanvas.Build(),
         ];
     }

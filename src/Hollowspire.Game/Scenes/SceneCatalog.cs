@@ -1,4 +1,5 @@
 using Hollowspire.Core.Bootstrap;
+using Hollowspire.Scenes.RunEnd;
 
 namespace Hollowspire.Scenes;
 
@@ -10,5 +11,6 @@ public static class SceneCatalog
         [SceneNames.Splash] = SplashScene.Build,
         [SceneNames.MainMenu] = MainMenuScene.Build,
         [SceneNames.Game] = GameScene.Build,
+        [SceneNames.MetaProgression] = MetaProgressionScene.Build,
     };
 }

@@ -12,5 +12,6 @@ internal static class Shots
         .. CompanionShots.All,
         .. RaidShots.All,
         .. StageShots.All,
+        .. RunEndShots.All,
     ];
 }

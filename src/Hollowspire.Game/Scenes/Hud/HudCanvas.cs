@@ -1,5 +1,6 @@
 using Hollowspire.Scenes.MiniGames;
 using Hollowspire.Scenes.Raids;
+using Hollowspire.Scenes.RunEnd;
 using Hollowspire.Scenes.Shop;
 
 namespace Hollowspire.Scenes.Hud;
@@ -24,6 +25,7 @@ internal static class HudCanvas
                     RaidBoard.Build(),
                     Announcements.Build(),
                     Indicators.Build(),
+                    MetaCorners.Build(),
                     ArtifactButtons.Build(),
                 ],
             },

@@ -13,6 +13,9 @@ public interface IMetaProgressionService
     /// <summary>The unspent points.</summary>
     int Points { get; }
 
+    /// <summary>The points that the levels owned have cost.</summary>
+    int InvestedPoints { get; }
+
     int PreviewAwardForFloors(int floors);
 
     /// <summary>Pays for a run and returns the award. Every call pays again.</summary>

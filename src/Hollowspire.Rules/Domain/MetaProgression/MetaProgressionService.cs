@@ -19,6 +19,8 @@ public sealed partial class MetaProgressionService : IMetaProgressionService, IS
 
     public int Points { get; private set; }
 
+    public int InvestedPoints => MetaProgressionCatalog.All.Sum(node => node.CostPerLevel.Take(GetLevel(node.Id)).Sum());
+
     public int PreviewAwardForFloors(int floors) =>
         floors <= 0 ? 0 : (int)Math.Ceiling((GetMetaPointsMultiplier() + BasePointsPerFloor) * floors);
 
@@ -69,11 +71,7 @@ public sealed partial class MetaProgressionService : IMetaProgressionService, IS
     public double GetValue(string nodeId) =>
         MetaProgressionCatalog.Get(nodeId) is { } node && _levels.TryGetValue(nodeId, out int level) ? node.ValuePerLevel[level - 1] : 0;
 
-    public void RefundAll()
-    {
-        int spent = MetaProgressionCatalog.All.Sum(node => node.CostPerLevel.Take(GetLevel(node.Id)).Sum());
-        StartOver(Saturating.Add(Points, spent));
-    }
+    public void RefundAll() => StartOver(Saturating.Add(Points, InvestedPoints));
 
     public void DebugWipe() => StartOver(points: 0);
 

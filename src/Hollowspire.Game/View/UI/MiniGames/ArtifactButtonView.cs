@@ -1,6 +1,7 @@
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Domain.Artifacts;
 using Hollowspire.Domain.Upgrade;
+using Hollowspire.View.UI.RunEnd;
 
 namespace Hollowspire.View.UI.MiniGames;
 
@@ -46,7 +47,7 @@ public abstract class ArtifactButtonView(string artifactId) : GameView
 
     protected sealed override void Tick()
     {
-        Button.Active = _upgrades.GetLevel(artifactId) > 0;
+        Button.Active = _upgrades.GetLevel(artifactId) > 0 && !GameOverView.IsAnyVisible;
         if (!Button.Active)
             return;
 
