@@ -35,7 +35,7 @@ public sealed class JourneyTests : IDisposable
         Press("dpc_basic/BuyButton");
         _twin.JumpToFloor(FirstBossStair + 1);
         _twin.Step();
-        WaitUntilLit("BossBar");
+        WaitUntilLit("BossBar", IsRed);
 
         Pause();
         Press("SettingsButton");
@@ -59,7 +59,7 @@ public sealed class JourneyTests : IDisposable
     {
         _twin = GameDriver.Start(SceneNames.MainMenu);
         _game = _desktop.StartGame();
-        WaitUntilLit("PlayButton");
+        WaitUntilLit("PlayButton", IsBright);
         Press("PlayButton");
     }
 
@@ -94,12 +94,15 @@ public sealed class JourneyTests : IDisposable
         _desktop.Xdotool($"mousemove {x} {y} click --repeat {times} --delay 0 1");
     }
 
-    /// <summary>Waits for bright glass in the left part of a node, clear of its words.</summary>
-    private void WaitUntilLit(string node)
+    /// <summary>Waits for the glass in the left part of a node, clear of its words, to show a colour.</summary>
+    private void WaitUntilLit(string node, Func<int, bool> lit)
     {
         (int x, int y) = OnDisplay(_twin.Find<UiNode>(node).ScreenRect.At(new Vector2(0.25f, 0.5f)));
-        ChildProcess.WaitUntil(() => IsBright(_desktop.PixelAt(x, y)), () => $"{node} after:\n{_game.Output}");
-
-        static bool IsBright(int rgb) => Math.Max(rgb >> 16, rgb & 0xFF) > 150;
+        ChildProcess.WaitUntil(() => lit(_desktop.PixelAt(x, y)), () => $"{node} after:\n{_game.Output}");
     }
+
+    private static bool IsBright(int rgb) => Math.Max(rgb >> 16, rgb & 0xFF) > 150;
+
+    // The boss bar's red, which the turning window behind it never shows there.
+    private static bool IsRed(int rgb) => (rgb >> 16) > 150 && ((rgb >> 8) & 0xFF) < 110 && (rgb & 0xFF) < 130;
 }
