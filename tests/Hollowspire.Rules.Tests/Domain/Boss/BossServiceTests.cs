@@ -1,6 +1,11 @@
 using Hollowspire.Configs.Boss;
+using Hollowspire.Configs.Game;
+using Hollowspire.Configs.Stairs;
+using Hollowspire.Data;
 using Hollowspire.Domain.Boss;
 using Hollowspire.Domain.Meta;
+using Hollowspire.Domain.Stairs;
+using Hollowspire.Domain.Wallet;
 using Hollowspire.Rules.Tests.Support;
 
 namespace Hollowspire.Rules.Tests.Domain.Boss;
@@ -60,6 +65,28 @@ public sealed class BossServiceTests
         climb.Run(20);
 
         Assert.Equal(["started 30", "failed 30 to 0"], _events);
+    }
+
+    [Fact]
+    public void Without_a_boss_configuration_every_fight_is_alike_and_a_lost_one_leaves_the_climb_where_it_is()
+    {
+        var wallet = new WalletService();
+        var stairs = new StairsService(new StairCurveConfig(), null, wallet, stepDelay: 0, startingIndex: 0);
+        var boss = new BossService(stairs, new GlobalGameConfig { BossEveryNStairs = 1 }, bossConfig: null);
+        boss.BossStarted += fight => _events.Add($"started {fight.StairIndex} for {fight.TimeMax}");
+        boss.BossWon += fight => _events.Add($"won {fight.StairIndex}");
+        boss.BossFailed += fight => _events.Add($"failed {fight.StairIndex} to {stairs.CurrentIndex}");
+
+        stairs.SetCurrentStair(1);
+        Assert.Equal(10 * 11, stairs.CurrentVyreRequirement.ToDouble(), 1e-9);
+        Assert.Equal(5 * 5 * 1.05, stairs.CurrentGoldReward.ToDouble(), 1e-9);
+        wallet.Add(CurrencyId.Vyre, stairs.CurrentVyreRequirement);
+        stairs.Tick(1);
+        boss.Tick(30);
+        boss.Tick(1);
+        stairs.SetCurrentStair(2);
+
+        Assert.Equal(["started 1 for 30", "won 1", "started 2 for 30", "failed 2 to 2", "started 2 for 30"], _events);
     }
 
     [Theory]
