@@ -1,4 +1,5 @@
 using Hollowspire.Core.Math;
+using Hollowspire.Domain.MetaProgression;
 using Hollowspire.Rules.Tests.Support;
 
 namespace Hollowspire.Rules.Tests.Domain.Player;
@@ -32,6 +33,21 @@ public sealed class PlayerStatsServiceTests
 
         _climb.Girls.ResetRunState();
         Assert.Equal(BigNumber.Zero, _climb.Stats.Dps);
+    }
+
+    [Fact]
+    public void The_meta_point_bonus_raises_the_companions_output_and_nothing_else()
+    {
+        var tree = new MetaProgressionService();
+        tree.DebugAddPoints(70);
+        Assert.True(tree.TryUpgrade(MetaProgressionNodeId.R1_CupsMoreOften) && tree.TryUpgrade(MetaProgressionNodeId.A2_GirlsPassiveVyreBonus));
+        _climb.Stats.SetMetaProgression(tree);
+        _climb.SetLevel(Climb.Passive, 2);
+        Assert.Equal(2, _climb.Stats.Dps.ToDouble());
+
+        _climb.Hire(slot: 1, level: 1);
+
+        Assert.Equal(2 + 1.05 * _climb.Girls.GetIdleDpsContribution(1), _climb.Stats.Dps.ToDouble(), 1e-9);
     }
 
     [Fact]

@@ -6,8 +6,15 @@ namespace Hollowspire.Rules.Tests.Domain.Upgrade;
 
 public sealed class UpgradeServiceTests
 {
+    private const string Demanding = "demanding";
+
     private readonly Climb _climb =
-        new(moreUpgrades: [new() { Id = "girl_witch" }, new() { Id = "sequel", RequiresUpgradeId = Climb.Click }]);
+        new(moreUpgrades:
+        [
+            new() { Id = "girl_witch" },
+            new() { Id = "sequel", RequiresUpgradeId = Climb.Click },
+            new() { Id = Demanding, Kind = UpgradeKind.Artifact, RequiresUpgradeId = "girl_1_apprentice", RequiresUpgradeMinLevel = 60 },
+        ]);
 
     private UpgradeService Upgrades => _climb.Upgrades;
 
@@ -29,19 +36,22 @@ public sealed class UpgradeServiceTests
     }
 
     [Theory]
-    [InlineData(9, 0, 10)]
-    [InlineData(10, 1, 50)]
-    [InlineData(99, 2, 100)]
-    [InlineData(500, 3, 0)]
-    public void An_artifacts_levels_open_with_its_companions(int girlLevel, int artifactLevel, int nextGate)
+    [InlineData(Climb.Artifact, 9, 0, 10)]
+    [InlineData(Climb.Artifact, 10, 1, 50)]
+    [InlineData(Climb.Artifact, 99, 2, 100)]
+    [InlineData(Climb.Artifact, 500, 3, 0)]
+    [InlineData(Demanding, 59, 0, 60)]
+    [InlineData(Demanding, 60, 2, 100)]
+    [InlineData(Demanding, 100, 3, 0)]
+    public void An_artifacts_levels_open_with_its_companions(string id, int girlLevel, int artifactLevel, int nextGate)
     {
         _climb.Earn(1e6);
         _climb.Hire(slot: 1, girlLevel);
         for (int i = 0; i < 5; i++)
-            Upgrades.TryBuy(Climb.Artifact);
+            Upgrades.TryBuy(id);
 
-        Assert.Equal(artifactLevel, Upgrades.GetLevel(Climb.Artifact));
-        Assert.Equal(nextGate, Upgrades.GetRequiredGateLevelForNextLevel(Climb.Artifact));
+        Assert.Equal(artifactLevel, Upgrades.GetLevel(id));
+        Assert.Equal(nextGate, Upgrades.GetRequiredGateLevelForNextLevel(id));
     }
 
     [Theory]
