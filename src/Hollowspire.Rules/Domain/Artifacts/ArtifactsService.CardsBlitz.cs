@@ -69,8 +69,9 @@ public sealed partial class ArtifactsService
 
         CardsBlitzActive = false;
         _cardsBlitzCooldown.Start(CARDS_BLITZ_COOLDOWN);
-        _cardsBlitzActiveMultiplier = _cardsBlitzMultiplierProvider?.Invoke(CardsBlitzClicks) ?? 1;
-        bool granted = _cardsBlitzActiveMultiplier > 1;
+        double multiplier = _cardsBlitzMultiplierProvider?.Invoke(CardsBlitzClicks) ?? 1;
+        bool granted = multiplier > 1;
+        _cardsBlitzActiveMultiplier = granted ? multiplier : 1;
         _cardsBlitzBuff.Start(granted ? CARDS_BLITZ_BUFF_DURATION : 0);
         CardsBlitzResolved?.Invoke(granted);
         CardsBlitzClicks = 0;
@@ -103,5 +104,6 @@ public sealed partial class ArtifactsService
         CancelCardsBlitz();
         _cardsBlitzCooldown.Clear();
         _cardsBlitzBuff.Clear();
+        _cardsBlitzActiveMultiplier = 1;
     }
 }

@@ -86,7 +86,12 @@ public sealed partial class ArtifactsService
         return frequency > 0 ? (float)(interval / frequency) : interval;
     }
 
-    private bool RollMegaCrit() => _metaProgression?.GetCupMegaCritChance() is double chance and > 0 && _random.Roll((float)chance);
+    // Where there is no damage per click to multiply or no wallet to pay, no fraction is drawn.
+    private bool RollMegaCrit() =>
+        _metaProgression?.GetCupMegaCritChance() is double chance and > 0
+        && _statsDpcProvider is not null
+        && _wallet is not null
+        && _random.Roll((float)chance);
 
     private void ResetTeaCup()
     {
