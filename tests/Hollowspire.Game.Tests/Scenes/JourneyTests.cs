@@ -78,6 +78,8 @@ public sealed class JourneyTests
     private static GameDriver StartAndPlay(Host host)
     {
         var game = GameDriver.Start(new GameOptions().Scene, host);
+        game.RunUntil(() => game.IsShown("Logo"));
+        game.RunUntil(() => game.IsShown("Disclaimer"));
         Assert.False(game.IsShown("PlayButton"));
         game.RunUntil(() => game.IsShown("PlayButton"));
         game.Press("PlayButton");

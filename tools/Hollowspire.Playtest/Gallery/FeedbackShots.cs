@@ -1,5 +1,6 @@
 using Hollowspire.Domain.Artifacts;
 using Hollowspire.Domain.Boss;
+using Hollowspire.Domain.Stairs;
 using static Hollowspire.Domain.Artifacts.ArtifactIds;
 
 namespace Hollowspire.Playtest.Gallery;
@@ -19,6 +20,13 @@ internal static class FeedbackShots
             game.JumpToFloor(46);
             game.RunFor(20);
             game.TossCoin();
+            game.RunFor(0.3);
+        }),
+        new("feedback-boss-won", game =>
+        {
+            game.JumpToFloor(16);
+            game.Earn(game.Get<IStairsService>().CurrentVyreRequirement.ToDouble());
+            game.RunUntil(() => !game.Get<IBossService>().IsBossActive);
             game.RunFor(0.3);
         }),
         new("feedback-boss-warning", game =>
