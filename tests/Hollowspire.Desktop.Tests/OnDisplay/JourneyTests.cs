@@ -3,7 +3,6 @@ using Hollowspire.Desktop.Tests.Support;
 using Hollowspire.Diagnostics;
 using Hollowspire.Domain.Stairs;
 using Hollowspire.Engine.Input;
-using Hollowspire.Engine.Maths;
 using Hollowspire.Engine.Ui;
 using Newtonsoft.Json.Linq;
 
@@ -13,8 +12,6 @@ namespace Hollowspire.Desktop.Tests.OnDisplay;
 public sealed class JourneyTests : IDisposable
 {
     private const int FirstBossStair = 15;
-
-    private static readonly Rect Picture = new Rect(Vector2.Zero, new Vector2(VirtualDesktop.Width, VirtualDesktop.Height)).Fit(16f / 9);
 
     private readonly VirtualDesktop _desktop = new(windowManager: true);
     private GameDriver _twin = null!;
@@ -47,12 +44,6 @@ public sealed class JourneyTests : IDisposable
         StartAndPlay();
         Pause();
         QuitAndCheckSave();
-    }
-
-    private static (int X, int Y) OnDisplay(Vector2 point)
-    {
-        Vector2 at = Picture.At(point / Screen.Size);
-        return ((int)at.X, VirtualDesktop.Height - (int)at.Y);
     }
 
     private void StartAndPlay()
@@ -90,14 +81,14 @@ public sealed class JourneyTests : IDisposable
 
     private void Click(Vector2 point, int times = 1)
     {
-        (int x, int y) = OnDisplay(point);
+        (int x, int y) = VirtualDesktop.OnDisplay(point);
         _desktop.Xdotool($"mousemove {x} {y} click --repeat {times} --delay 0 1");
     }
 
     /// <summary>Waits for the glass in the left part of a node, clear of its words, to show a colour.</summary>
     private void WaitUntilLit(string node, Func<int, bool> lit)
     {
-        (int x, int y) = OnDisplay(_twin.Find<UiNode>(node).ScreenRect.At(new Vector2(0.25f, 0.5f)));
+        (int x, int y) = VirtualDesktop.OnDisplay(_twin.Find<UiNode>(node).ScreenRect.At(new Vector2(0.25f, 0.5f)));
         ChildProcess.WaitUntil(() => lit(_desktop.PixelAt(x, y)), () => $"{node} after:\n{_game.Output}");
     }
 

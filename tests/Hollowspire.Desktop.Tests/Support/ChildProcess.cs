@@ -74,10 +74,13 @@ internal sealed partial class ChildProcess : IDisposable
         }
     }
 
-    public void ExpectExit(int exitCode)
+    public void ExpectExit(int exitCode) => Assert.True(WaitForExit() == exitCode, $"Exit code {_process.ExitCode}, not {exitCode}:\n{Output}");
+
+    /// <summary>Waits for the program to end and all it printed to arrive, and returns its exit code.</summary>
+    public int WaitForExit()
     {
         WaitUntil(() => _process.HasExited && Volatile.Read(ref _openStreams) == 0, () => $"the end of:\n{Output}");
-        Assert.True(_process.ExitCode == exitCode, $"Exit code {_process.ExitCode}, not {exitCode}:\n{Output}");
+        return _process.ExitCode;
     }
 
     /// <summary>Asks first, so that an X server clears its socket away.</summary>

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using Hollowspire.Engine.Maths;
 
 namespace Hollowspire.Desktop.Tests.Support;
 
@@ -29,6 +30,13 @@ internal sealed class VirtualDesktop : IDisposable
             Start("openbox", "--startup", "echo managing").WaitFor("managing");
     }
 
+    /// <summary>Where a full-screen game shows a point of its picture on this display, in X11's coordinates.</summary>
+    public static (int X, int Y) OnDisplay(Vector2 point)
+    {
+        Vector2 at = new Rect(Vector2.Zero, new Vector2(Width, Height)).Fit(16f / 9).At(point / Screen.Size);
+        return ((int)at.X, Height - (int)at.Y);
+    }
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("hollowspire-").FullName;
 
     public string DataFolder => Path.Combine(Folder, "data");
@@ -37,7 +45,7 @@ internal sealed class VirtualDesktop : IDisposable
     public Dictionary<string, string?> Environment { get; }
 
     /// <summary>The X11 id of the one window, once it shows.</summary>
-    public string Window => field ??= Xdotool("search --sync --onlyvisible --name ^Hollowspire$")[0];
+    public string Window => field ??= WaitForWindow();
 
     /// <summary>Returns once the game has had the input so far, which it must have by its second report of the click rate.</summary>
     public static void WaitForInputToReach(ChildProcess game)
@@ -59,12 +67,29 @@ internal sealed class VirtualDesktop : IDisposable
         return probe;
     }
 
+    /// <summary>Waits for the game's window to show and returns its X11 id.</summary>
+    /// <remarks>A search can fail on a window that a full-screen switch replaces while it looks, so it is asked again.</remarks>
+    public string WaitForWindow()
+    {
+        string[] found = [];
+        ChildProcess.WaitUntil(() => (found = TryXdotool("search --onlyvisible --name ^Hollowspire$") ?? []).Length > 0, () => "the window");
+        return found[0];
+    }
+
     public string[] Xdotool(string arguments)
     {
-        using var tool = new ChildProcess(["xdotool", .. arguments.Split(' ')], Environment);
+        using ChildProcess tool = StartXdotool(arguments);
         tool.ExpectExit(0);
         return tool.Lines;
     }
+
+    private string[]? TryXdotool(string arguments)
+    {
+        using ChildProcess tool = StartXdotool(arguments);
+        return tool.WaitForExit() == 0 ? tool.Lines : null;
+    }
+
+    private ChildProcess StartXdotool(string arguments) => new(["xdotool", .. arguments.Split(' ')], Environment);
 
     /// <summary>The colour that the display shows at a pixel, as 0xRRGGBB. The server keeps its screen in an XWD file.</summary>
     public int PixelAt(int x, int y)
