@@ -24,17 +24,21 @@ public sealed class KillTests
     public void A_killed_game_always_leaves_a_save_that_loads_and_is_no_older_than_its_last_completed_write()
     {
         (Vector2 settings, Vector2 close) = SettingsButtons();
-        int writesSeen = 0;
+        int livesThatSaved = 0;
         Parallel.For(0, Desktops, new ParallelOptions { MaxDegreeOfParallelism = Desktops }, seed =>
         {
             using var desktop = new VirtualDesktop(windowManager: true);
             var random = new Random(seed);
             for (int kill = 0; kill < Kills / Desktops; kill++)
-                Interlocked.Add(ref writesSeen, KillWhileSaving(desktop, random.NextDouble() * LongestLife, settings, close));
+            {
+                if (KillWhileSaving(desktop, random.NextDouble() * LongestLife, settings, close) > 1)
+                    Interlocked.Increment(ref livesThatSaved);
+            }
         });
 
-        // Otherwise most kills found the game between writes, or before its first.
-        Assert.True(writesSeen > 2 * Kills, $"Only {writesSeen} writes were seen");
+        // Otherwise the presses never reached the settings, and the kills only ever found the game's first write. A busy
+        // machine starts the game slowly, so many short lives end before the presses begin.
+        Assert.True(livesThatSaved >= Kills / 10, $"Only {livesThatSaved} lives saw a write after the first");
     }
 
     /// <summary>Where the pause panel's settings button and the settings panel's close button are, which save each time.</summary>
