@@ -31,7 +31,7 @@ internal sealed class StageRoot : Spatial
         {
             Position = new Vector3(0, 0, -CameraDistance),
             FieldOfView = FieldOfView,
-            Components = [new CameraFollow { Target = Hero }, new CameraShaker()],
+            Components = [new CameraFollow { Target = Hero }, new SpeedPostProcessController(), new CameraShaker()],
         };
         var light = new Light("w") { Position = new Vector3(1.2f, -2.4f, 0), Color = Moonlight, Ambient = Color.Hex(0x5a5090), Range = 10 };
         Spatial stairs = Staircase.Build(HeroPosition.AsVector2() + Gait.FrontToe, treadmill);

@@ -1,0 +1,66 @@
+using Hollowspire.Diagnostics;
+using Hollowspire.Domain.Artifacts;
+using Hollowspire.Domain.Combat;
+using Hollowspire.Domain.Stairs;
+
+namespace Hollowspire.Playtest.Gallery;
+
+internal static class EffectShots
+{
+    private const int BossFloor = 46;
+
+    public static Shot[] All =>
+    [
+        new("fx-combo-full", game => game.ClickStage(90, perSecond: 14)),
+        new("fx-crit", game =>
+        {
+            game.Own(ArtifactIds.CRITS_ID);
+            game.Own("crit_focus", 20);
+            ClickUntilCrit(game);
+            game.Step(2);
+        }),
+        new("fx-boss-arrives", game =>
+        {
+            game.JumpToFloor(BossFloor);
+            game.RunFor(0.25);
+        }),
+        new("fx-boss-slow-motion", game =>
+        {
+            game.JumpToFloor(BossFloor);
+            game.RunFor(1);
+            IStairsService stairs = game.Get<IStairsService>();
+            game.Earn(stairs.CurrentMaxHp.ToDouble() * 0.93 - stairs.CurrentHp.ToDouble());
+            game.RunFor(0.3);
+        }),
+        new("fx-glitch", game =>
+        {
+            game.JumpToFloor(99);
+            game.Step();
+            game.JumpToFloor(100);
+            game.RunFor(0.1);
+        }),
+        new("fx-frenzy", game =>
+        {
+            game.Own(ArtifactIds.FRENZY_ID);
+            game.RunUntil(game.Get<IArtifactsService>().TryActivateFrenzy);
+            game.ClickStage(8, perSecond: 8);
+        }, Demo: true),
+        new("fx-banner", game =>
+        {
+            game.ClickStage(40, perSecond: 12);
+            game.JumpToFloor(30);
+            game.RunFor(0.08);
+        }),
+    ];
+
+    private static void ClickUntilCrit(GameDriver game)
+    {
+        bool crit = false;
+        game.Get<ICombatService>().DamageDealt += hit => crit |= hit.IsCrit;
+        while (!crit)
+        {
+            game.Click(GameDriver.StagePoint);
+            game.Step();
+        }
+    }
+}
