@@ -38,9 +38,6 @@ public sealed class BeatDriver : Component
 
     public float Pulse01 { get; private set; }
 
-    /// <summary>The band's strength in the last frame that was heard.</summary>
-    internal float Energy { get; private set; }
-
     protected override void OnCreate() => Instance = this;
 
     protected override void Update()
@@ -63,12 +60,12 @@ public sealed class BeatDriver : Component
         _source.ReadSpectrum(_spectrum);
         int low = Math.Clamp(LowBin, 0, SpectrumSize - 1);
         int high = HighBin < low + 1 ? low + 1 : Math.Min(HighBin, SpectrumSize);
-        Energy = 0;
+        float energy = 0;
         for (int bin = low; bin < high; bin++)
-            Energy += _spectrum[bin];
+            energy += _spectrum[bin];
 
-        _avg = _avg <= 0 ? Energy : _avg + (Energy - _avg) * Calc.Clamp01(deltaTime * AvgAdapt);
-        if (Energy > MinEnergy && Energy > _avg * Sensitivity && Time.UnscaledNow - _lastBeatTime >= Refractory)
+        _avg = _avg <= 0 ? energy : _avg + (energy - _avg) * Calc.Clamp01(deltaTime * AvgAdapt);
+        if (energy > MinEnergy && energy > _avg * Sensitivity && Time.UnscaledNow - _lastBeatTime >= Refractory)
         {
             _lastBeatTime = Time.UnscaledNow;
             Pulse01 = 1;
