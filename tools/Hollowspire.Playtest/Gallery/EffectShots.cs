@@ -45,6 +45,14 @@ internal static class EffectShots
             game.RunUntil(game.Get<IArtifactsService>().TryActivateFrenzy);
             game.ClickStage(8, perSecond: 8);
         }, Demo: true),
+        new("fx-witch-face", game =>
+        {
+            IArtifactsService artifacts = game.Get<IArtifactsService>();
+            game.Own(ArtifactIds.TEACUP_ID);
+            artifacts.DebugForceSpawnTeaCup();
+            artifacts.ClaimTeaCup();
+            game.RunFor(2);
+        }),
         new("fx-banner", game =>
         {
             game.ClickStage(40, perSecond: 12);

@@ -38,6 +38,7 @@ internal sealed class StageRoot : Spatial
 
         Children = [Camera, light, stairwell, stairs, lines, fastLines, Hero, car];
         Attach(new StageMoodController { Lines = [lines, fastLines, carLines], BossColor = BossLight, HypeColor = HypeLight });
+        Attach(new ScreenBuffDebuffEffectsView { BgFaceVideo = stairwell.Face });
         Attach(new BossVyreVisuals { VyreObjects = [stairwell.BossWindow, stairwell.LoomingShape, Hero.BossBlaze] });
         CarView = car.AddView(this, Hero);
         Hero.AddFootsteps();
