@@ -53,6 +53,11 @@ internal static class EffectShots
             artifacts.ClaimTeaCup();
             game.RunFor(2);
         }),
+        new("fx-artifact-first", game =>
+        {
+            game.Own(ArtifactIds.CRITS_ID);
+            game.RunFor(2.6);
+        }),
         new("fx-banner", game =>
         {
             game.ClickStage(40, perSecond: 12);

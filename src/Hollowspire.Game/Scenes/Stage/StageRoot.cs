@@ -1,5 +1,6 @@
 using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.World;
+using Hollowspire.Scenes.Effects;
 using Hollowspire.View.Effects;
 using Hollowspire.View.Gameplay;
 using Hollowspire.View.UI;
@@ -39,6 +40,14 @@ internal sealed class StageRoot : Spatial
         Children = [Camera, light, stairwell, stairs, lines, fastLines, Hero, car];
         Attach(new StageMoodController { Lines = [lines, fastLines, carLines], BossColor = BossLight, HypeColor = HypeLight });
         Attach(new ScreenBuffDebuffEffectsView { BgFaceVideo = stairwell.Face });
+        Attach(new ArtifactEffectSpawner
+        {
+            CharacterAnchor = Hero,
+            CanvasAnchor = Camera.Add(new Spatial("ScreenCentre") { Position = new Vector3(0, -2.6f, CameraDistance) }),
+            StairCenterAnchor = stairs,
+            BossSlotAnchor = stairwell.Window,
+            Templates = ArtifactEffects.Create,
+        });
         Attach(new BossVyreVisuals { VyreObjects = [stairwell.BossWindow, stairwell.LoomingShape, Hero.BossBlaze] });
         CarView = car.AddView(this, Hero);
         Hero.AddFootsteps();

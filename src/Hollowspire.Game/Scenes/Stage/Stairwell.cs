@@ -31,7 +31,7 @@ internal sealed class Stairwell : SpriteNode
             QuadSize = new Vector2(12.8f, 7.2f),
             SortingOrder = StageLayer.WitchFace,
         };
-        Add(new Spatial("Window")
+        Window = Add(new Spatial("Window")
         {
             Position = new Vector3(1.7f, -0.4f, 0),
             Children =
@@ -45,6 +45,9 @@ internal sealed class Stairwell : SpriteNode
     }
 
     public SpriteNode BossWindow { get; }
+
+    /// <summary>Where the rose window stands, and the shape that looms in it.</summary>
+    public Spatial Window { get; }
 
     public SpriteNode LoomingShape { get; }
 
