@@ -1,5 +1,6 @@
 using Hollowspire.Diagnostics;
 using Hollowspire.Domain.Artifacts;
+using Hollowspire.Domain.Boss;
 using Hollowspire.Domain.Combat;
 using Hollowspire.Domain.Stairs;
 
@@ -12,6 +13,24 @@ internal static class EffectShots
     public static Shot[] All =>
     [
         new("fx-combo-full", game => game.ClickStage(90, perSecond: 14)),
+        new("fx-combo-tier-four", game =>
+        {
+            game.ClickStage(99, perSecond: 14);
+            game.Click(GameDriver.StagePoint);
+            game.Step();
+        }),
+        new("fx-combo-tier-one", game =>
+        {
+            game.ClickStage(10, perSecond: 14);
+            game.RunFor(0.1);
+        }),
+        new("fx-combo-boss", game =>
+        {
+            game.JumpToFloor(BossFloor);
+            game.ClickStage(99, perSecond: 14);
+            game.Click(GameDriver.StagePoint);
+            game.Step();
+        }),
         new("fx-crit", game =>
         {
             game.Own(ArtifactIds.CRITS_ID);
@@ -31,6 +50,14 @@ internal static class EffectShots
             IStairsService stairs = game.Get<IStairsService>();
             game.Earn(stairs.CurrentMaxHp.ToDouble() * 0.93 - stairs.CurrentHp.ToDouble());
             game.RunFor(0.3);
+        }),
+        new("fx-boss-falls", game =>
+        {
+            game.JumpToFloor(BossFloor);
+            game.RunFor(1);
+            game.Earn(game.Get<IStairsService>().CurrentMaxHp.ToDouble());
+            game.RunUntil(() => !game.Get<IBossService>().IsBossActive, maxSeconds: 10);
+            game.Step(2);
         }),
         new("fx-glitch", game =>
         {
