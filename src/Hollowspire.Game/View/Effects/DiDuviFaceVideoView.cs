@@ -48,7 +48,7 @@ public sealed class DiDuviFaceVideoView : Component<Spatial>
         {
             _alphaInitialized = true;
             Tint = Tint.WithAlpha(Calc.Clamp01(value));
-            _material?.Set("_Tint", Tint);
+            ApplyTint();
         }
     }
 
@@ -90,7 +90,6 @@ public sealed class DiDuviFaceVideoView : Component<Spatial>
             _material = new Material(ShaderName);
         }
 
-        _material.Set("_Tint", Tint);
         _material.Set("_KeyColor", KeyColor);
         _material.Set("_Tolerance", Tolerance);
         _material.Set("_Softness", Softness);
@@ -98,6 +97,14 @@ public sealed class DiDuviFaceVideoView : Component<Spatial>
         _player.Clip = Clip;
         _surface ??= Node.Children.OfType<SpriteNode>().FirstOrDefault(child => child.Name == SurfaceName) ?? Node.Add(MakeSurface());
         _surface.Active = Clip is not null;
+        ApplyTint();
+    }
+
+    // A face that cannot be seen is not drawn at all, so that no frame of the clip is decoded for it.
+    private void ApplyTint()
+    {
+        _material?.Set("_Tint", Tint);
+        _surface?.Color = Color.White.WithAlpha(Tint.A > 0 ? 1 : 0);
     }
 
     private SpriteNode MakeSurface()

@@ -37,7 +37,7 @@ public sealed class FaceVideoTests : IDisposable
         _game.RunFor(0.75);
         Assert.Equal(1 - Ease.InCubic.Apply(0.5f), Face.Alpha, 0.03f);
         _game.RunFor(0.8);
-        Assert.Equal((0f, true), (Face.Alpha, Face.Surface.IsActiveInTree));
+        Assert.Equal((0f, true, 0f), (Face.Alpha, Face.Surface.IsActiveInTree, Face.Surface.Color.A));
     }
 
     [Theory]
