@@ -3,6 +3,8 @@ using Hollowspire.Core.Bootstrap;
 using Hollowspire.Engine.Hosting;
 using Hollowspire.Input;
 using Hollowspire.Scenes;
+using Hollowspire.Scenes.Effects;
+using Hollowspire.View.Effects.TikTokFx;
 using Hollowspire.View.Gameplay;
 using Hollowspire.View.UI.Motion;
 
@@ -23,6 +25,7 @@ public static class HollowspireGame
         GameClickGate.Install,
         UiRaycastSanitizer.Install,
         CharacterGhostTrail.AutoAttachAfterSceneLoad,
+        tree => TikTokFxBootstrap.Init(tree, OverlayRig.Build),
         ButtonJuiceAutoInstaller.Bootstrap,
     ];
 

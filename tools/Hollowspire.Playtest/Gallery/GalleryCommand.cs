@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hollowspire.Configs;
 using Hollowspire.Diagnostics;
 using Hollowspire.Engine.Hosting;
 using Hollowspire.Rendering;
@@ -30,7 +31,8 @@ internal static class GalleryCommand
         using var renderer = new OffscreenRenderer(height * 16 / 9, height);
         foreach (Shot shot in shots)
         {
-            using var game = GameDriver.Start(shot.Scene, HeadlessHost.Create() with { SystemLanguage = language });
+            using var game = GameDriver.Start(
+                shot.Scene, HeadlessHost.Create() with { SystemLanguage = language }, shot.Demo ? GameContent.Load(demo: true) : null);
             shot.Play(game);
             renderer.Render(game.App.Draw());
 

@@ -12,6 +12,7 @@ internal static class Shots
         .. CompanionShots.All,
         .. RaidShots.All,
         .. StageShots.All,
+        .. EffectShots.All,
         .. RunEndShots.All,
     ];
 }

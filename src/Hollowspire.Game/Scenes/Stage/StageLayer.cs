@@ -7,6 +7,7 @@ public static class StageLayer
     public const int Window = -98;
     public const int LoomingShape = -92;
     public const int WindowShade = -90;
+    public const int WitchFace = -80;
     public const int SpeedLines = -60;
     public const int Blaze = -50;
     public const int Stairs = -30;

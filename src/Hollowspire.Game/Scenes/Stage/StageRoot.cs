@@ -1,5 +1,6 @@
 using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.World;
+using Hollowspire.Scenes.Effects;
 using Hollowspire.View.Effects;
 using Hollowspire.View.Gameplay;
 using Hollowspire.View.UI;
@@ -31,13 +32,22 @@ internal sealed class StageRoot : Spatial
         {
             Position = new Vector3(0, 0, -CameraDistance),
             FieldOfView = FieldOfView,
-            Components = [new CameraFollow { Target = Hero }, new CameraShaker()],
+            Components = [new CameraFollow { Target = Hero }, new SpeedPostProcessController(), new CameraShaker()],
         };
         var light = new Light("w") { Position = new Vector3(1.2f, -2.4f, 0), Color = Moonlight, Ambient = Color.Hex(0x5a5090), Range = 10 };
         Spatial stairs = Staircase.Build(HeroPosition.AsVector2() + Gait.FrontToe, treadmill);
 
         Children = [Camera, light, stairwell, stairs, lines, fastLines, Hero, car];
         Attach(new StageMoodController { Lines = [lines, fastLines, carLines], BossColor = BossLight, HypeColor = HypeLight });
+        Attach(new ScreenBuffDebuffEffectsView { BgFaceVideo = stairwell.Face });
+        Attach(new ArtifactEffectSpawner
+        {
+            CharacterAnchor = Hero,
+            CanvasAnchor = Camera.Add(new Spatial("ScreenCentre") { Position = new Vector3(0, -2.6f, CameraDistance) }),
+            StairCenterAnchor = stairs,
+            BossSlotAnchor = stairwell.Window,
+            Templates = ArtifactEffects.Create,
+        });
         Attach(new BossVyreVisuals { VyreObjects = [stairwell.BossWindow, stairwell.LoomingShape, Hero.BossBlaze] });
         CarView = car.AddView(this, Hero);
         Hero.AddFootsteps();

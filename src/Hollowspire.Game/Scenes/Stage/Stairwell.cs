@@ -1,5 +1,7 @@
 using Hollowspire.Engine.Assets;
+using Hollowspire.Engine.Video;
 using Hollowspire.Engine.World;
+using Hollowspire.View.Effects;
 using Hollowspire.View.Gameplay;
 
 namespace Hollowspire.Scenes.Stage;
@@ -23,16 +25,34 @@ internal sealed class Stairwell : SpriteNode
 
         SpriteNode rose = Picture("RoseWindow", "rose-window", StageLayer.Window, new CircularStairwell { RotationSpeed = 4 });
         rose.Add(BossWindow);
-        Add(new Spatial("Window")
+        Face = new DiDuviFaceVideoView
+        {
+            Clip = VideoClip.Find("witch-face"),
+            QuadSize = new Vector2(12.8f, 7.2f),
+            SortingOrder = StageLayer.WitchFace,
+        };
+        Window = Add(new Spatial("Window")
         {
             Position = new Vector3(1.7f, -0.4f, 0),
-            Children = [rose, LoomingShape, Picture("WindowShade", "window-shade", StageLayer.WindowShade)],
+            Children =
+            [
+                rose,
+                LoomingShape,
+                Picture("WindowShade", "window-shade", StageLayer.WindowShade),
+                new Spatial("bgface") { Position = new Vector3(1.3f, 0.35f, 0), Components = [Face] },
+            ],
         });
     }
 
     public SpriteNode BossWindow { get; }
 
+    /// <summary>Where the rose window stands, and the shape that looms in it.</summary>
+    public Spatial Window { get; }
+
     public SpriteNode LoomingShape { get; }
+
+    /// <summary>The witch, who looks in through the window while her tea's buff runs.</summary>
+    public DiDuviFaceVideoView Face { get; }
 
     private static SpriteNode Picture(string name, string art, int order, params Component[] components) =>
         new(name, Art.Get($"stage/{art}")) { SortingOrder = order, Components = components };

@@ -1,0 +1,7 @@
+namespace Hollowspire.View.Effects.TikTokFx;
+
+public enum StickerKind
+{
+    Flame = 0,
+    Star = 1,
+}
