@@ -5,6 +5,7 @@ using Hollowspire.Scenes.Hud;
 using Hollowspire.Scenes.Menus;
 using Hollowspire.Scenes.MiniGames;
 using Hollowspire.Scenes.RunEnd;
+using Hollowspire.Scenes.Ruzuvud;
 using Hollowspire.Scenes.Stage;
 using Hollowspire.View.UI.Menus;
 
@@ -27,6 +28,7 @@ internal static class GameScene
             BlitzCanvas.Build(),
             PistolCanvas.Build(),
             TotemsCanvas.Build(),
+            RuzuvudCanvas.Build(),
             ClickEffects.Sparks(),
             DialogCanvas.Build(),
             RebirthCanvas.Build(),

@@ -13,5 +13,6 @@ internal static class Shots
         .. RaidShots.All,
         .. StageShots.All,
         .. RunEndShots.All,
+        .. RuzuvudShots.All,
     ];
 }
