@@ -4,6 +4,7 @@ using Hollowspire.Scenes.Effects;
 using Hollowspire.Scenes.Hud;
 using Hollowspire.Scenes.Menus;
 using Hollowspire.Scenes.MiniGames;
+using Hollowspire.Scenes.Phone;
 using Hollowspire.Scenes.RunEnd;
 using Hollowspire.Scenes.Ruzuvud;
 using Hollowspire.Scenes.Stage;
@@ -24,6 +25,7 @@ internal static class GameScene
             stage,
             ClickEffects.Numbers(stage.Hero),
             HudCanvas.Build(),
+            PhoneCanvas.Build(),
             MonsterCanvas.Build(),
             BlitzCanvas.Build(),
             PistolCanvas.Build(),

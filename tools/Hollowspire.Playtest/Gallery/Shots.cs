@@ -14,5 +14,6 @@ internal static class Shots
         .. StageShots.All,
         .. RunEndShots.All,
         .. RuzuvudShots.All,
+        .. PhoneShots.All,
     ];
 }
