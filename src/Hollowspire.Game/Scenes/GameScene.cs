@@ -1,5 +1,6 @@
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Services.Audio;
+using Hollowspire.Scenes.Case;
 using Hollowspire.Scenes.Effects;
 using Hollowspire.Scenes.Hud;
 using Hollowspire.Scenes.Menus;
@@ -25,6 +26,8 @@ internal static class GameScene
             stage,
             ClickEffects.Numbers(stage.Hero),
             HudCanvas.Build(),
+            CoinPanel.Build(),
+            CaseCanvas.Build(),
             PhoneCanvas.Build(),
             MonsterCanvas.Build(),
             BlitzCanvas.Build(),

@@ -15,5 +15,6 @@ internal static class Shots
         .. RunEndShots.All,
         .. RuzuvudShots.All,
         .. PhoneShots.All,
+        .. CaseShots.All,
     ];
 }
