@@ -9,6 +9,7 @@ using Hollowspire.Scenes.Phone;
 using Hollowspire.Scenes.RunEnd;
 using Hollowspire.Scenes.Ruzuvud;
 using Hollowspire.Scenes.Stage;
+using Hollowspire.Scenes.TeaCup;
 using Hollowspire.View.UI.Menus;
 
 namespace Hollowspire.Scenes;
@@ -26,6 +27,7 @@ internal static class GameScene
             stage,
             ClickEffects.Numbers(stage.Hero),
             HudCanvas.Build(),
+            TeaCupCanvas.Build(),
             CoinPanel.Build(),
             CaseCanvas.Build(),
             PhoneCanvas.Build(),

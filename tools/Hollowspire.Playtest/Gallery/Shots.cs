@@ -16,5 +16,6 @@ internal static class Shots
         .. RuzuvudShots.All,
         .. PhoneShots.All,
         .. CaseShots.All,
+        .. TeaCupShots.All,
     ];
 }
