@@ -1,0 +1,108 @@
+using Hollowspire.Core.Bootstrap;
+using Hollowspire.Data;
+using Hollowspire.Diagnostics;
+using Hollowspire.Domain.MetaProgression;
+using Hollowspire.Domain.Prestige;
+using Hollowspire.Domain.Wallet;
+using Hollowspire.Engine.Input;
+using Hollowspire.Engine.Ui;
+using Hollowspire.View.UI.MetaTree;
+using Hollowspire.View.UI.RunEnd;
+
+namespace Hollowspire.Game.Tests.View.UI.RunEnd;
+
+public sealed class RunEndTests
+{
+    [Fact]
+    public void A_death_reports_its_run_pays_for_it_in_the_tree_which_stops_time_until_the_climb_goes_on()
+    {
+        using GameDriver game = GameDriver.Start();
+        game.RunFor(1);
+        game.Earn(4820);
+        game.LoseBossOn(30);
+        game.RunUntil(() => game.IsShown("TryAgainButton"));
+        Assert.Equal(("MAX REACHED   30 FLOOR", "TOTAL EARNED   4.82K VYRE"), (game.TextOf("Reveal/FloorLabel"), game.TextOf("Reveal/VyreLabel")));
+        game.Press(Key.Escape);
+        Assert.False(game.IsShown("PausePanel"));
+
+        game.Press("TryAgainButton");
+        game.RunUntil(() => !GameOverView.IsAnyVisible);
+        Assert.Equal(("[ 9 ]", "+9 points for the run", 0f), (game.TextOf("Points"), game.TextOf("Reward"), game.Tree.Clock.Scale));
+        game.Press(Key.Escape);
+        Assert.False(game.IsShown("PausePanel"));
+
+        game.Press("StartBtn");
+        game.RunUntil(() => !game.Tree.IsLoaded(MetaProgressionPanelView.SceneName));
+        Assert.Equal(1f, game.Tree.Clock.Scale);
+        game.ClickStage();
+        Assert.True(game.Vyre.ToDouble() > 0);
+        game.Press(Key.Escape);
+        Assert.True(game.IsShown("PausePanel"));
+    }
+
+    [Fact]
+    public void A_rebirth_after_a_death_reports_and_pays_only_for_its_own_run()
+    {
+        using GameDriver game = GameDriver.Start();
+        game.RunFor(1);
+        game.Earn(4820);
+        game.LoseBossOn(30);
+        game.TryAgain();
+        game.Press("StartBtn");
+        game.RunUntil(() => !game.Tree.IsLoaded(MetaProgressionPanelView.SceneName));
+        int points = game.Get<IMetaProgressionService>().Points;
+
+        game.AllowRebirth();
+        game.JumpToFloor(1);
+        game.Step();
+        string? vyre = null;
+        game.Get<IPrestigeService>().PrestigeStarting += () => vyre = game.Get<IWalletService>().GetLifetime(CurrencyId.Vyre).ToShortString();
+        game.Press("RebirthButton");
+        game.Press("RebirthConfirm/YesButton");
+        game.RunUntil(() => game.IsShown("TryAgainButton"));
+        Assert.Equal("MAX REACHED   0 FLOOR", game.TextOf("Reveal/FloorLabel"));
+        Assert.Equal($"TOTAL EARNED   {vyre} VYRE", game.TextOf("Reveal/VyreLabel"));
+
+        game.Press("TryAgainButton");
+        game.RunUntil(() => !GameOverView.IsAnyVisible);
+        Assert.Equal((points, ""), (game.Get<IMetaProgressionService>().Points, game.TextOf("Reward")));
+    }
+
+    [Fact]
+    public void A_run_end_opens_one_tree_and_pays_once_however_often_it_is_asked_for()
+    {
+        using GameDriver game = GameDriver.Start();
+        game.RunFor(1);
+        game.LoseBossOn(15);
+        game.RunUntil(() => game.IsShown("TryAgainButton"));
+        Vector2 button = game.Find<UiNode>("TryAgainButton").ScreenRect.Center;
+        game.Click(button);
+        game.Click(button);
+        game.RunUntil(() => !GameOverView.IsAnyVisible);
+        game.RunFor(0.5);
+        Assert.Single(game.Tree.FindAll<MetaProgressionPanelView>());
+        Assert.Equal(5, game.Get<IMetaProgressionService>().Points);
+
+        game.Press("StartBtn");
+        game.RunUntil(() => !game.Tree.IsLoaded(MetaProgressionPanelView.SceneName));
+        MetaProgressionPanelView.OpenAfterDeath(game.Tree, 15);
+        MetaProgressionPanelView.OpenAfterDeath(game.Tree, 15);
+        game.RunFor(0.5);
+        Assert.Single(game.Tree.FindAll<MetaProgressionPanelView>());
+        Assert.Equal(10, game.Get<IMetaProgressionService>().Points);
+    }
+
+    [Fact]
+    public void Time_runs_again_when_the_game_is_left_from_the_tree()
+    {
+        using GameDriver game = GameDriver.Start();
+        game.RunFor(1);
+        game.LoseBossOn(15);
+        game.TryAgain();
+        Assert.Equal(0f, game.Tree.Clock.Scale);
+
+        game.Tree.Load(SceneNames.MainMenu);
+        game.Step(2);
+        Assert.Equal(1f, game.Tree.Clock.Scale);
+    }
+}
