@@ -7,6 +7,24 @@ namespace Hollowspire.Game.Tests.View.UI.Case;
 
 public sealed class CoinAndCarTests
 {
+    [Theory]
+    [InlineData(ArtifactIds.CASE_ID, "CaseButton")]
+    [InlineData(ArtifactIds.COIN_ID, "CoinButton")]
+    [InlineData(ArtifactIds.CAR_ID, "DriveButton")]
+    public void A_button_shows_once_its_artifact_is_owned_and_goes_with_a_lost_run(string artifact, string button)
+    {
+        using GameDriver game = GameDriver.Start();
+        game.RunFor(1);
+        Assert.False(game.IsShown(button));
+        game.Own(artifact);
+        game.Step();
+        Assert.True(game.IsShown(button));
+
+        game.LoseBossOn(15);
+        game.Step(2);
+        Assert.False(game.IsShown(button));
+    }
+
     [Fact]
     public void A_tossed_coin_shows_its_stake_until_the_effect_ends_and_its_cooldown_on_the_button()
     {
