@@ -8,6 +8,14 @@ internal static class CaseShots
     public static Shot[] All =>
     [
         new("case-coin-car-buttons", game => OwnAll(game)),
+        new("every-artifact-button", game =>
+        {
+            game.Own(ArtifactIds.TOTEMS_ID);
+            game.Own(ArtifactIds.CARDS_ID);
+            game.Own(ArtifactIds.PISTOL_ID);
+            game.AllowRebirth();
+            OwnAll(game);
+        }),
         new("case-reel-rising", game => Open(game, seconds: 0.25)),
         new("case-reel-spinning", game => Open(game, seconds: 1.6)),
         new("case-reel-stopping", game => Open(game, seconds: 4.3)),
