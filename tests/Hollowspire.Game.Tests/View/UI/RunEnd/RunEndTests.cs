@@ -93,6 +93,29 @@ public sealed class RunEndTests
     }
 
     [Fact]
+    public void Points_buy_the_nodes_that_the_tree_opens_and_a_confirmed_reset_gives_them_back()
+    {
+        using GameDriver game = GameDriver.Start();
+        game.RunFor(1);
+        game.LoseBossOn(60);
+        game.TryAgain();
+        IMetaProgressionService meta = game.Get<IMetaProgressionService>();
+        int points = meta.Points;
+
+        game.Press("Node_" + MetaProgressionNodeId.A1_MegaCrit);
+        Assert.Equal((points, 0), (meta.Points, meta.GetLevel(MetaProgressionNodeId.A1_MegaCrit)));
+        game.Press("Node_" + MetaProgressionNodeId.R1_CupsMoreOften);
+        Assert.Equal(1, meta.GetLevel(MetaProgressionNodeId.R1_CupsMoreOften));
+        Assert.True(meta.Points < points);
+        Assert.Equal($"[ {meta.Points} ]", game.TextOf("Points"));
+
+        game.Press("ResetBtn");
+        game.Press("Confirm/Yes");
+        Assert.Equal((points, 0, $"[ {points} ]"),
+            (meta.Points, meta.GetLevel(MetaProgressionNodeId.R1_CupsMoreOften), game.TextOf("Points")));
+    }
+
+    [Fact]
     public void Time_runs_again_when_the_game_is_left_from_the_tree()
     {
         using GameDriver game = GameDriver.Start();
