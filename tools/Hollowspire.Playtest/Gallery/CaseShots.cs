@@ -1,5 +1,6 @@
 using Hollowspire.Diagnostics;
 using Hollowspire.Domain.Artifacts;
+using Hollowspire.View.UI.Case;
 
 namespace Hollowspire.Playtest.Gallery;
 
@@ -20,6 +21,9 @@ internal static class CaseShots
         new("case-reel-spinning", game => Open(game, seconds: 1.6)),
         new("case-reel-stopping", game => Open(game, seconds: 4.3)),
         new("case-prize", game => Open(game, seconds: 5.4)),
+        new("case-prize-companion", game => Preview(game, CaseOutcome.GirlLevelUp)),
+        new("case-prize-x10", game => Preview(game, CaseOutcome.Buff10x)),
+        new("case-prize-loss", game => Preview(game, CaseOutcome.FlatLoss)),
         new("coin-tossed", game =>
         {
             OwnAll(game);
@@ -41,6 +45,17 @@ internal static class CaseShots
         game.Own(ArtifactIds.CAR_ID);
         game.Hire(slot: 1);
         game.ReadDialogsUntil(() => game.Tree.Clock.Now > 6);
+    }
+
+    /// <summary>Stages a chosen prize, without paying it, and stops on the burst that follows.</summary>
+    private static void Preview(GameDriver game, CaseOutcome outcome)
+    {
+        OwnAll(game);
+        var view = game.Find<CaseView>();
+        (view.DebugRandomOutcome, view.DebugOutcome) = (false, outcome);
+        view.DebugSpinRoulette();
+        game.RunUntil(() => game.IsShown("CaseBanner"));
+        game.RunFor(0.1);
     }
 
     private static void Open(GameDriver game, double seconds)

@@ -1,5 +1,6 @@
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Domain.Artifacts;
+using Hollowspire.Domain.Girls;
 using Hollowspire.Domain.Upgrade;
 using Hollowspire.Engine.Audio;
 using Hollowspire.View.Effects;
@@ -12,7 +13,7 @@ namespace Hollowspire.View.UI.Case;
 /// The case: its button opens one at once, which the service pays out there and then; the reel stages the prize, and a banner
 /// names it, for five seconds or for as long as a timed prize runs.
 /// </summary>
-public sealed class CaseView : GameView
+public sealed partial class CaseView : GameView
 {
     public const float InstantOutcomeBannerDuration = 5;
 
@@ -41,6 +42,7 @@ public sealed class CaseView : GameView
 
     private IArtifactsService _artifacts = null!;
     private IUpgradeService _upgrades = null!;
+    private IGirlsService? _girls;
     private CaseOutcome _lastOutcome;
     private string _lastInfo = "";
     private float _bannerTimer;
@@ -74,6 +76,7 @@ public sealed class CaseView : GameView
     {
         _artifacts = services.Get<IArtifactsService>();
         _upgrades = services.Get<IUpgradeService>();
+        services.TryGet(out _girls);
         _artifacts.CaseEffectEnded += OnCaseEffectEnded;
         OpenButton.Clicked += OnOpenClicked;
     }
@@ -147,17 +150,17 @@ public sealed class CaseView : GameView
     private void OnSpinComplete(CaseRollResult result)
     {
         _isSpinning = false;
-        ShowResultBanner(result);
+        ShowResultBanner(result, followsEffect: IsTimedEffect(result.Outcome));
         PlayWinFx(result);
         if (IsBound)
             UpdateButtonState();
     }
 
-    private void ShowResultBanner(CaseRollResult result)
+    private void ShowResultBanner(CaseRollResult result, bool followsEffect)
     {
         _lastOutcome = result.Outcome;
         _lastInfo = result.Info ?? "";
-        _bannerFollowsEffect = IsTimedEffect(result.Outcome);
+        _bannerFollowsEffect = followsEffect;
         BannerRoot?.Active = true;
         BannerLabel?.Text = OutcomeText(result.Outcome, _lastInfo, _bannerFollowsEffect);
         _bannerTimer = _bannerFollowsEffect ? 0 : InstantOutcomeBannerDuration;

@@ -65,6 +65,23 @@ public sealed class CaseTests
         Assert.Equal(4, seen.Count);
     }
 
+    [Fact]
+    public void The_preview_stages_a_chosen_prize_and_pays_nothing()
+    {
+        using GameDriver game = StartOwning(ArtifactIds.CASE_ID);
+        var view = game.Find<CaseView>();
+        (view.DebugRandomOutcome, view.DebugOutcome) = (false, CaseOutcome.Buff10x);
+        view.DebugSpinRoulette();
+        game.RunUntil(() => game.IsShown(Banner), maxSeconds: 8);
+        game.Step();
+        Assert.Equal(("x10 ended", ""), (game.TextOf($"{Banner}/BannerLabel"), game.TextOf(Button)));
+
+        game.RunFor(CaseView.InstantOutcomeBannerDuration);
+        IArtifactsService artifacts = game.Get<IArtifactsService>();
+        Assert.Equal((false, 0f, 0f, "OPEN"), (game.IsShown(Banner), artifacts.CaseCooldownLeft, artifacts.CaseBuffLeft, game.TextOf(Button)));
+        Assert.Equal(0, game.Vyre.ToDouble());
+    }
+
     [Theory]
     [InlineData(40, 50)]
     [InlineData(60, 60)]
