@@ -15,9 +15,7 @@ public sealed class TeaCupTests
     public void A_cup_turns_up_clear_of_the_interface_and_a_click_brews_double_Vyre()
     {
         using GameDriver game = Spawn();
-        UiNode cup = game.Find<UiNode>(Cup);
         Assert.True(game.IsShown(Cup));
-        Assert.True(game.Tree.System<UiSystem>().HitTest(cup.ScreenRect.Center)?.IsWithin(cup));
         Assert.Matches(@"^\d+\.\ds$", game.TextOf("CupTimerLabel"));
 
         game.Press("CupButton");
@@ -39,6 +37,25 @@ public sealed class TeaCupTests
         game.Get<IArtifactsService>().Tick(game.Get<IArtifactsService>().TeaCupBuffLeft + 0.1f);
         game.Step();
         Assert.False(game.IsShown("TeaCupBadge"));
+    }
+
+    [Fact]
+    public void A_cup_never_lands_on_a_control_while_a_free_spot_remains()
+    {
+        using GameDriver game = Spawn();
+        IArtifactsService artifacts = game.Get<IArtifactsService>();
+        var wall = new Button("Wall") { Place = Place.Fill(new Insets(0, 0, 700, 0)) };
+        game.Find<Canvas>("HUDCanvas").Add(wall);
+        game.Step();
+
+        for (int spawn = 0; spawn < 20; spawn++)
+        {
+            artifacts.ClaimTeaCup();
+            game.Step();
+            artifacts.DebugForceSpawnTeaCup();
+            game.Step();
+            Assert.False(game.Find<UiNode>(Cup).ScreenRect.Center.X < wall.ScreenRect.Max.X);
+        }
     }
 
     [Fact]
