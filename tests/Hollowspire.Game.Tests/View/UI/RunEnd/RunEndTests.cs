@@ -1,6 +1,7 @@
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Data;
 using Hollowspire.Diagnostics;
+using Hollowspire.Domain.Artifacts;
 using Hollowspire.Domain.MetaProgression;
 using Hollowspire.Domain.Prestige;
 using Hollowspire.Domain.Wallet;
@@ -113,6 +114,40 @@ public sealed class RunEndTests
         game.Press("Confirm/Yes");
         Assert.Equal((points, 0, $"[ {points} ]"),
             (meta.Points, meta.GetLevel(MetaProgressionNodeId.R1_CupsMoreOften), game.TextOf("Points")));
+    }
+
+    [Fact]
+    public void A_run_that_ends_over_open_panels_and_pop_ups_leaves_nothing_stuck_and_time_running()
+    {
+        using GameDriver game = GameDriver.Start();
+        game.Own(ArtifactIds.PHONE_ID);
+        game.Own(ArtifactIds.TEACUP_ID);
+        game.Own(ArtifactIds.PISTOL_ID);
+        game.Hire(slot: 6);
+        game.ReadDialogsUntil(() => game.Tree.Clock.Now > 3);
+        IArtifactsService artifacts = game.Get<IArtifactsService>();
+        artifacts.DebugForceSpawnPhone();
+        artifacts.DebugForceSpawnTeaCup();
+        game.Press("RuzuvudButton");
+        game.Step();
+        Assert.True(game.IsShown("PhoneCall") && game.IsShown("TeaCup") && game.IsShown("RuzuvudPanel"));
+
+        game.LoseBossOn(15);
+        game.TryAgain();
+        game.Press("StartBtn");
+        game.RunUntil(() => !game.Tree.IsLoaded(MetaProgressionPanelView.SceneName));
+        game.ReadDialogs();
+        Assert.Equal((false, false, true), (game.IsShown("PhoneCall"), game.IsShown("TeaCup"), game.IsShown("RuzuvudPanel")));
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        Assert.True(game.IsShown("PausePanel"));
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.Equal((false, false, 1f), (game.IsShown("RuzuvudPanel"), game.IsShown("PausePanel"), game.Tree.Clock.Scale));
+        double before = game.Vyre.ToDouble();
+        game.ClickStage();
+        Assert.True(game.Vyre.ToDouble() > before);
     }
 
     [Fact]
