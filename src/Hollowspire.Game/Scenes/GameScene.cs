@@ -1,11 +1,15 @@
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Services.Audio;
+using Hollowspire.Scenes.Case;
 using Hollowspire.Scenes.Effects;
 using Hollowspire.Scenes.Hud;
 using Hollowspire.Scenes.Menus;
 using Hollowspire.Scenes.MiniGames;
+using Hollowspire.Scenes.Phone;
 using Hollowspire.Scenes.RunEnd;
+using Hollowspire.Scenes.Ruzuvud;
 using Hollowspire.Scenes.Stage;
+using Hollowspire.Scenes.TeaCup;
 using Hollowspire.View.UI.Menus;
 
 namespace Hollowspire.Scenes;
@@ -23,10 +27,15 @@ internal static class GameScene
             stage,
             ClickEffects.Numbers(stage.Hero),
             HudCanvas.Build(),
+            TeaCupCanvas.Build(),
+            CoinPanel.Build(),
+            CaseCanvas.Build(),
+            PhoneCanvas.Build(),
             MonsterCanvas.Build(),
             BlitzCanvas.Build(),
             PistolCanvas.Build(),
             TotemsCanvas.Build(),
+            RuzuvudCanvas.Build(),
             ClickEffects.Sparks(),
             DialogCanvas.Build(),
             RebirthCanvas.Build(),

@@ -14,5 +14,9 @@ internal static class Shots
         .. StageShots.All,
         .. EffectShots.All,
         .. RunEndShots.All,
+        .. RuzuvudShots.All,
+        .. PhoneShots.All,
+        .. CaseShots.All,
+        .. TeaCupShots.All,
     ];
 }

@@ -37,10 +37,12 @@ internal sealed class Car : Spatial
     {
         var label = new Label("DrivingLabel") { Place = Place.Fill(new Insets(20, 0)), Style = Styles.Strong(22), Color = Palette.Gold };
         var badge = new Pane("CarBadge", PaneShape.Pill) { Place = Place.At(Anchor.Bottom, 242, 168, 240, 40), Children = [label] };
-        stage.Add(new Canvas("CarCanvas") { SortOrder = Layers.Hud, Children = [badge] });
+        var drive = new SideButton("DriveButton", "icons/car", Palette.GlassDeep) { Place = Place.Box(1706, 374, 190, 62) };
+        stage.Add(new Canvas("CarCanvas") { SortOrder = Layers.Hud, Children = [badge, drive] });
 
         return stage.Attach(new CarView
         {
+            DriveButton = drive,
             ActiveRoot = badge,
             ActiveLabel = label,
             CarWorldSprite = this,

@@ -1,7 +1,9 @@
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Domain.Artifacts;
+using Hollowspire.Domain.Upgrade;
 using Hollowspire.Engine.Audio;
 using Hollowspire.View.Gameplay;
+using Hollowspire.View.UI.MiniGames;
 
 namespace Hollowspire.View.UI;
 
@@ -14,8 +16,7 @@ public sealed class CarView : GameView<Node>
     /// <summary>In radians per second.</summary>
     private const float BounceSpeed = 12;
 
-    internal Button? DriveButton = null;
-    internal Label? DriveLabel = null;
+    internal SideButton? DriveButton = null;
 
     /// <summary>The badge that shows during the ride.</summary>
     internal Node? ActiveRoot;
@@ -33,6 +34,7 @@ public sealed class CarView : GameView<Node>
     internal float CarWorldYOffset = 2;
 
     private IArtifactsService _artifacts = null!;
+    private IUpgradeService _upgrades = null!;
     private RefreshTimer _refresh;
     private float _driveStepAccumulator;
     private Vector3 _carBaseWorldPos;
@@ -48,6 +50,7 @@ public sealed class CarView : GameView<Node>
     protected override void Bind(ServiceLocator services)
     {
         _artifacts = services.Get<IArtifactsService>();
+        _upgrades = services.Get<IUpgradeService>();
         _artifacts.CarStarted += OnCarStarted;
         _artifacts.CarEnded += OnCarEnded;
         DriveButton?.Clicked += Drive;
@@ -67,6 +70,7 @@ public sealed class CarView : GameView<Node>
 
     protected override void Tick()
     {
+        DriveButton?.Active = ArtifactButtonView.IsOffered(_upgrades, ArtifactIds.CAR_ID);
         DriveButton?.Interactable = _artifacts.CarReady;
         if (_refresh.IsDue(Time.UnscaledDelta))
             RewriteLabels();
@@ -88,10 +92,11 @@ public sealed class CarView : GameView<Node>
 
     private void RewriteLabels()
     {
-        DriveLabel?.Text = _artifacts switch
+        DriveButton?.Label.Text = _artifacts switch
         {
             { CarActive: true } => $"{_artifacts.CarActiveLeft:0}{SecondsUnit}",
-            { CarReady: false, CarCooldownLeft: > 0 } => $"{_artifacts.CarCooldownLeft:0}{SecondsUnit}",
+            { CarReady: true } => Loc.T("DRIVE", "ЕХАТЬ"),
+            { CarCooldownLeft: > 0 } => $"{_artifacts.CarCooldownLeft:0}{SecondsUnit}",
             _ => "",
         };
         if (ActiveRoot is { Active: true })

@@ -22,6 +22,10 @@ public abstract class ArtifactButtonView(string artifactId) : GameView
 
     protected abstract bool CanPress { get; }
 
+    /// <summary>Whether an artifact's button stands on the screen: while it is owned, and the run has not ended.</summary>
+    internal static bool IsOffered(IUpgradeService upgrades, string artifactId) =>
+        upgrades.GetLevel(artifactId) > 0 && !GameOverView.IsAnyVisible;
+
     protected static int WholeSeconds(float seconds) => (int)MathF.Round(seconds, MidpointRounding.AwayFromZero);
 
     protected abstract string Describe(ArtifactPhase phase, int number);
@@ -47,7 +51,7 @@ public abstract class ArtifactButtonView(string artifactId) : GameView
 
     protected sealed override void Tick()
     {
-        Button.Active = _upgrades.GetLevel(artifactId) > 0 && !GameOverView.IsAnyVisible;
+        Button.Active = IsOffered(_upgrades, artifactId);
         if (!Button.Active)
             return;
 
