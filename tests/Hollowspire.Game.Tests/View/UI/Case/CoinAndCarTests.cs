@@ -55,7 +55,8 @@ public sealed class CoinAndCarTests
         Assert.Equal((true, false, "29s"), (game.IsShown("Stage/Car"), game.IsShown("Rungard"), game.TextOf("DriveButton")));
         Assert.True(game.Vyre.ToDouble() >= 9);
 
-        game.ReadDialogsUntil(() => game.IsShown("Rungard"), maxSeconds: 31);
+        // The ride reaches the first boss, whose slow motion stretches the ride's game time.
+        game.ReadDialogsUntil(() => game.IsShown("Rungard"), maxSeconds: 40);
         game.RunFor(0.2);
         Assert.Equal(("120s", false), (game.TextOf("DriveButton"), game.Find<Button>("DriveButton").IsUsable));
     }
