@@ -87,7 +87,7 @@ internal sealed partial class GreedyPlayer
         }
 
         IRuzuvudService ruzuvud = Get<IRuzuvudService>();
-        if (_reached.ThirdRebirth is not null && !ruzuvud.ArtifactPurchased)
+        if (!ruzuvud.ArtifactPurchased)
             offers.Add(new Offer(RuzuvudService.ArtifactBaseCost, 0, ruzuvud.TryBuyArtifact, IsGoal: true));
 
         return offers;

@@ -61,7 +61,7 @@ internal sealed partial class GreedyPlayer : IDisposable
 
     private bool Buying => Now < _style.StopsBuyingAfter;
 
-    /// <summary>Told of every run's end, with what the player had.</summary>
+    /// <summary>Told of every hire and every run's end, with what the player had.</summary>
     public Action<string>? Trace { get; init; }
 
     public void Dispose() => _game.Dispose();
@@ -114,7 +114,7 @@ internal sealed partial class GreedyPlayer : IDisposable
         RememberIncome();
         if (Trace is not null)
             _strength = Strength();
-        if (_reached.ThirdRebirth is not null && Vyre.ToDouble() >= RuzuvudService.ArtifactBaseCost)
+        if (Vyre.ToDouble() >= RuzuvudService.ArtifactBaseCost)
             _reached.RuzuvudAffordable ??= Now;
 
         UseArtifacts();
@@ -196,7 +196,10 @@ internal sealed partial class GreedyPlayer : IDisposable
     {
         _reached.FirstPurchase ??= Now;
         if (hire)
+        {
             _reached.FirstHire ??= Now;
+            Trace?.Invoke($"{Report.Time(Now)}: a hire; {Strength()}");
+        }
         _reached.LongestWithoutPurchase = Math.Max(_reached.LongestWithoutPurchase, Now - _lastPurchase);
         _lastPurchase = Now;
     }

@@ -11,7 +11,7 @@ internal sealed record Milestones
     /// <summary>How many acts of companions were open when the witch died.</summary>
     public int WitchDeathAct { get; set; }
 
-    /// <summary>When Ruzuvud's artifact could first be paid for after the third rebirth.</summary>
+    /// <summary>When the wallet could first pay for Ruzuvud's artifact.</summary>
     public double? RuzuvudAffordable { get; set; }
 
     public double LongestWithoutPurchase { get; set; }
@@ -30,5 +30,6 @@ internal sealed record Milestones
 
     public double? FirstRebirth => Rebirths.Count >= 1 ? Rebirths[0] : null;
 
+    /// <summary>Negative when Ruzuvud's artifact came within reach before the third rebirth.</summary>
     public double? RuzuvudAfterThirdRebirth => RuzuvudAffordable - ThirdRebirth;
 }

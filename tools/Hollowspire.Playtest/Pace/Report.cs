@@ -5,7 +5,7 @@ namespace Hollowspire.Playtest.Pace;
 /// <summary>The milestones of every seed, their medians, and the targets they are held to.</summary>
 internal static class Report
 {
-    private const int Width = 11;
+    private const int Width = 12;
 
     private static readonly (string Name, Func<Milestones, double?> Value)[] Columns =
     [
@@ -15,7 +15,7 @@ internal static class Report
         ("witch", run => run.WitchDeath),
         ("rebirth 2", run => run.Rebirths.Count >= 2 ? run.Rebirths[1] : null),
         ("rebirth 3", run => run.ThirdRebirth),
-        ("ruzuvud +", run => run.RuzuvudAfterThirdRebirth),
+        ("ruzuvud", run => run.RuzuvudAfterThirdRebirth),
         ("no buy", run => run.LongestWithoutPurchase),
         ("lost after", run => run.LostAfterStopping),
         ("played", run => run.Played),
@@ -65,8 +65,9 @@ internal static class Report
             double? act = Median(five, run => run.WitchDeath is null ? null : run.WitchDeathAct);
             yield return new Target("five: the witch dies in the second act", act == 2, act is { } shown ? $"act {Count(shown)}" : "never");
             yield return Target.Between("five: third rebirth at 45 to 120 minutes", Median(five, run => run.ThirdRebirth), 45 * Style.Minute, 2 * Style.Hour);
-            yield return Target.AtMost(
-                "five: Ruzuvud's artifact affordable within 15 minutes of it", Median(five, run => run.RuzuvudAfterThirdRebirth), 15 * Style.Minute);
+            double? ruzuvud = Median(five, run => run.RuzuvudAfterThirdRebirth);
+            yield return new Target(
+                "five: Ruzuvud's artifact affordable within 15 minutes of it", Math.Abs(ruzuvud ?? double.PositiveInfinity) <= 15 * Style.Minute, Time(ruzuvud));
             yield return Target.AtMost("five: never more than 3 minutes without a purchase", Median(five, run => run.LongestWithoutPurchase), 3 * Style.Minute);
         }
 
@@ -103,6 +104,7 @@ internal static class Report
     internal static string Time(double? seconds) => seconds switch
     {
         null => "-",
+        < 0 => "-" + Time(-seconds),
         < 60 => ((double)seconds).ToString("0.0", CultureInfo.InvariantCulture) + " s",
         < Style.Hour => $"{(int)(seconds / 60)}m{(int)(seconds % 60):00}s",
         _ => $"{(int)(seconds / Style.Hour)}h{(int)(seconds % Style.Hour / 60):00}m",
