@@ -36,29 +36,37 @@ internal sealed partial class GreedyPlayer
     {
         IArtifactsService artifacts = Artifacts;
         if (artifacts.TeaCupAvailable)
-            artifacts.ClaimTeaCup();
+            Took(() => artifacts.ClaimTeaCup());
         if (artifacts.PhoneCallActive)
-            artifacts.AnswerPhoneCall(_random.Next(2));
+            Took(artifacts.AnswerPhoneCall(_random.Next(2)));
         if (artifacts.CoinReady)
-            artifacts.TryTossCoin();
+            Took(artifacts.TryTossCoin());
         if (artifacts.CaseReady && artifacts.CaseCooldownLeft <= 0)
         {
-            artifacts.TryOpenCase();
+            Took(() => artifacts.TryOpenCase());
             artifacts.StartCaseCooldown();
         }
 
         if (artifacts.CarReady && !artifacts.MonsterActive && !artifacts.CardsBlitzActive)
-            artifacts.TryActivateCar();
+            Took(artifacts.TryActivateCar());
         if (artifacts.TotemsOwned && artifacts.ActiveTotemIndex < 0)
-            artifacts.TryActivateTotem(Totem);
+            Took(artifacts.TryActivateTotem(Totem));
         if (artifacts.BattlePending)
-            artifacts.TryEngageBattle();
+            Took(artifacts.TryEngageBattle());
         if (artifacts.CardsBlitzReady && !artifacts.CarActive && _game.IsShown("BlitzButtonRoot"))
-            _game.Press("BlitzButtonRoot");
+            Took(() => _game.Press("BlitzButtonRoot"));
         if (artifacts.PistolReady && artifacts.TryArmPistol())
-            Shoot();
+            Took(Shoot);
 
         Raid();
+    }
+
+    private void Took(bool taken) => _reached.ChancesTaken += taken ? 1 : 0;
+
+    private void Took(Action take)
+    {
+        take();
+        _reached.ChancesTaken++;
     }
 
     /// <summary>Waits a moment it cannot judge and fires, so that it hits about as often as the crosshair lies on the target.</summary>
@@ -89,6 +97,6 @@ internal sealed partial class GreedyPlayer
         foreach (int slot in Enumerable.Range(1, girls.States.Count).Reverse().Where(raids.CanAssignGirl).Take(Squad))
             raids.TryAssignGirl(slot);
         if (raids.CanStartCurrentRaid())
-            raids.TryStartCurrentRaid();
+            Took(raids.TryStartCurrentRaid());
     }
 }

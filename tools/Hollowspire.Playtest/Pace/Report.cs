@@ -41,17 +41,18 @@ internal static class Report
     private static void PrintTable(Style style, Milestones[] runs)
     {
         Console.WriteLine($"{style.Name}: {style.ClicksPerSecond.ToString(CultureInfo.InvariantCulture)} clicks a second, {runs.Length} seeds");
-        Console.WriteLine(Row("seed", Columns.Select(column => column.Name).Append("act").Append("boss streak")));
+        Console.WriteLine(Row("seed", Columns.Select(column => column.Name).Append("act").Append("boss streak").Append("chances")));
         foreach ((int index, Milestones run) in runs.Index())
         {
             IEnumerable<string> cells = Columns.Select(column => Time(column.Value(run)));
-            Console.WriteLine(Row((index + 1).ToString(CultureInfo.InvariantCulture), cells.Append(Count(run.WitchDeathAct)).Append(Count(run.LongestBossStreak))));
+            Console.WriteLine(Row((index + 1).ToString(CultureInfo.InvariantCulture), cells.Append(Count(run.WitchDeathAct)).Append(Count(run.LongestBossStreak)).Append(Count(run.ChancesTaken))));
         }
 
         IEnumerable<string> medians = Columns.Select(column => Time(Median(runs, column.Value)));
         Console.WriteLine(Row("median", medians
             .Append(Count(Median(runs, run => run.WitchDeathAct)))
-            .Append(Count(Median(runs, run => run.LongestBossStreak)))));
+            .Append(Count(Median(runs, run => run.LongestBossStreak)))
+            .Append(Count(Median(runs, run => run.ChancesTaken)))));
         Console.WriteLine();
     }
 
