@@ -60,7 +60,8 @@ internal sealed partial class GreedyPlayer
                 continue;
 
             bool goal = id == MorriganProgressionService.MarkId && acts.IsSlotAvailable(GirlSlots.Morrigan);
-            if (!goal && upgrades.GetRequiredGateLevelForNextLevel(id) > GateLevel(upgrade))
+            if (!goal && upgrade.RequiresUpgradeId is { Length: > 0 } gate
+                && upgrades.GetRequiredGateLevelForNextLevel(id) > ((UpgradeService)upgrades).GetGateLevel(gate))
                 continue;
 
             double gain = upgrade.Kind switch
@@ -91,18 +92,6 @@ internal sealed partial class GreedyPlayer
             offers.Add(new Offer(RuzuvudService.ArtifactBaseCost, 0, ruzuvud.TryBuyArtifact, IsGoal: true));
 
         return offers;
-    }
-
-    /// <summary>The level of the companion or upgrade that an upgrade asks for.</summary>
-    private int GateLevel(UpgradeConfig upgrade)
-    {
-        if (string.IsNullOrEmpty(upgrade.RequiresUpgradeId))
-            return int.MaxValue;
-
-        int slot = UpgradeService.GirlIdToGirlSlot(upgrade.RequiresUpgradeId);
-        return slot > 0
-            ? Get<IGirlsService>().StateOf(slot) is { Hired: true } girl ? girl.Level : 0
-            : Get<IUpgradeService>().GetLevel(upgrade.RequiresUpgradeId);
     }
 
     /// <summary>Cheapest node first, until the points run out.</summary>
