@@ -18,7 +18,7 @@ namespace Hollowspire.Playtest.Pace;
 
 /// <summary>
 /// Plays the shipped game as a simple player would: it clicks at a steady rate, takes every chance an artifact offers,
-/// and buys the cheapest thing it can afford, unless it is saving for the way out of the run.
+/// and buys whatever pays for itself soonest, unless it is saving for the way out of the run.
 /// </summary>
 internal sealed partial class GreedyPlayer : IDisposable
 {
@@ -54,6 +54,10 @@ internal sealed partial class GreedyPlayer : IDisposable
         {
             _reached.WitchDeath ??= Now;
             _reached.WitchDeathAct = Get<IMorriganProgressionService>().UnlockedActs;
+
+            // Her death ends the run as a boss would, without a report.
+            _lostToStair = -1;
+            _lifetimes.Clear();
         };
     }
 
@@ -186,6 +190,9 @@ internal sealed partial class GreedyPlayer : IDisposable
     {
         get
         {
+            if (_lifetimes.Count == 0)
+                return 0;
+
             (double at, BigNumber lifetime) = _lifetimes.Peek();
             double earned = (Get<IWalletService>().GetLifetime(CurrencyId.Vyre) - lifetime).ToDouble();
             return Now > at && earned > 0 ? earned / (Now - at) : 0;
