@@ -47,18 +47,15 @@ public sealed class ShippedContentTests
     [Fact]
     public void Every_asset_that_the_game_names_exists()
     {
-        var folders = Kinds.SelectMany(kind => Assets(kind.Folder, kind.Extension).Select(name => (Top: name.Split('/')[0], kind.Folder)))
-            .Where(pair => pair.Top != pair.Folder)
-            .DistinctBy(pair => pair.Top)
-            .ToDictionary(pair => pair.Top, pair => pair.Folder);
         HashSet<string> shipped = [.. Kinds.SelectMany(kind => Assets(kind.Folder, kind.Extension))];
+        HashSet<string> folders = [.. shipped.Where(name => name.Contains('/', StringComparison.Ordinal)).Select(name => name.Split('/')[0])];
         bool LooksLikeAsset(string text) =>
-            text.Split('/') is [string top, string rest] && folders.ContainsKey(top) && rest.Length > 0 && !rest.Contains(' ', StringComparison.Ordinal);
+            text.Split('/') is [string top, string rest] && folders.Contains(top) && rest.Length > 0 && !rest.Contains(' ', StringComparison.Ordinal);
 
         string[] missing = [.. Named.Literals.Where(LooksLikeAsset).Where(name => !shipped.Contains(name)).Order()];
         string[] matchingNothing =
         [
-            .. Named.Patterns.Where(pattern => folders.Keys.Any(top => pattern.ToString().StartsWith($"^{top}/", StringComparison.Ordinal)))
+            .. Named.Patterns.Where(pattern => folders.Any(top => pattern.ToString().StartsWith($"^{top}/", StringComparison.Ordinal)))
                 .Where(pattern => !shipped.Any(pattern.IsMatch))
                 .Select(pattern => pattern.ToString()),
         ];
