@@ -18,7 +18,8 @@ public sealed class ShippedContentTests
 
     private static readonly SourceStrings Named = SourceStrings.OfRepository();
 
-    // Drawn and rendered ahead of the Ruzuvud, phone, case, coin and tea-cup panels and the witch's face, which will show them.
+    // Drawn and rendered ahead of what will show them: the Ruzuvud, phone, case, coin and tea-cup panels, the witch's face,
+    // and an icon for the shards' label. Only these may wait; anything else that nothing names fails.
     private static readonly string[] AwaitingTheirViews =
     [
         "art/portraits/ruzuvud", "art/icons/shards", "art/icons/perk-essence-of-greed", "art/icons/perk-dark-echo", "art/icons/perk-resurrection",
