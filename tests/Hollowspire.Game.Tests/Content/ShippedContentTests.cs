@@ -18,19 +18,6 @@ public sealed class ShippedContentTests
 
     private static readonly SourceStrings Named = SourceStrings.OfRepository();
 
-    // Drawn and rendered ahead of what will show them: the Ruzuvud, phone, case, coin and tea-cup panels, the witch's face,
-    // and an icon for the shards' label. Only these may wait; anything else that nothing names fails.
-    private static readonly string[] AwaitingTheirViews =
-    [
-        "art/portraits/ruzuvud", "art/icons/shards", "art/icons/perk-essence-of-greed", "art/icons/perk-dark-echo", "art/icons/perk-resurrection",
-        "art/icons/perk-curse", "art/icons/perk-vyre-magnet", "art/icons/perk-double-boss", "art/props/smoke-0", "art/props/smoke-1",
-        "art/props/smoke-2", "art/props/smoke-3", "art/props/smoke-4", "art/props/smoke-5", "art/props/phone", "art/props/cup",
-        "audio/views/case-open", "audio/views/case-win", "audio/views/case-lose", "audio/views/cup-spawn", "audio/views/cup-claim",
-        "audio/views/phone-ring", "audio/views/phone-correct", "audio/views/phone-wrong", "audio/views/coin-toss", "audio/views/coin-win",
-        "audio/views/coin-lose", "audio/views/ruzuvud-open", "audio/views/ruzuvud-close", "audio/views/ruzuvud-offering",
-        "audio/views/ruzuvud-refuse", "audio/views/perk-buy", "video/witch-face",
-    ];
-
     public static TheoryData<bool> Modes => [false, true];
 
     [Fact]
@@ -38,8 +25,7 @@ public sealed class ShippedContentTests
     {
         string[] unnamed =
         [
-            .. Kinds.SelectMany(kind => Assets(kind.Folder, kind.Extension).Where(name => !Named.Name(name)).Select(name => $"{kind.Folder}/{name}"))
-                .Except(AwaitingTheirViews),
+            .. Kinds.SelectMany(kind => Assets(kind.Folder, kind.Extension).Where(name => !Named.Name(name)).Select(name => $"{kind.Folder}/{name}")),
         ];
 
         Assert.True(unnamed.Length == 0, "Nothing names " + string.Join(", ", unnamed));

@@ -35,7 +35,8 @@ internal static class MetaCorners
         Color = Palette.CardDim,
         Children =
         [
-            new Caption("Label") { Place = Place.Fill(new Insets(22, 4)), Style = Styles.Strong(20), Components = [new MetaShardsView()] },
+            new Icon("Icon", "icons/shards") { Place = Place.At(Anchor.Left, 14, 0, 32, 32) },
+            new Caption("Label") { Place = Place.Fill(new Insets(50, 4, 22, 4)), Style = Styles.Strong(20), Components = [new MetaShardsView()] },
         ],
     };
 }

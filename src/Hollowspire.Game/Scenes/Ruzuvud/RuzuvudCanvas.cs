@@ -10,7 +10,7 @@ internal static class RuzuvudCanvas
     public static Canvas Build()
     {
         var audio = new AudioSource();
-        var button = new SideButton("RuzuvudButton", "icons/tears", Palette.GlassDeep, () => Loc.T("RUZUVUD", "РУЗУВУД"))
+        var button = new SideButton("RuzuvudButton", "portraits/ruzuvud", Palette.GlassDeep, () => Loc.T("RUZUVUD", "РУЗУВУД"))
         {
             Place = Place.Box(1706, 938, 190, 62),
         };
