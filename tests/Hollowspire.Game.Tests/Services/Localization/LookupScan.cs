@@ -1,0 +1,166 @@
+using Hollowspire.Services.Localization;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
+namespace Hollowspire.Game.Tests.Services.Localization;
+
+/// <summary>A text that the sources pass to a lookup, with its Russian partner where the call gives one.</summary>
+internal sealed record UsedText(LocStrings.Kind Kind, string Key, string? Russian, string Place);
+
+/// <summary>
+/// Every text that C# sources pass to the lookups of <see cref="Loc"/>, read from the compiled sources. A method that hands one
+/// of its parameters on to a lookup is followed to its callers, and their callers in turn.
+/// </summary>
+internal sealed class LookupScan
+{
+    private static readonly MetadataReference[] References =
+    [
+        .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Concat(Directory.GetFiles(AppContext.BaseDirectory, "*.dll"))
+            .DistinctBy(Path.GetFileName)
+            .Select(path => MetadataReference.CreateFromFile(path)),
+    ];
+
+    private readonly List<Call> _calls = [];
+    private readonly HashSet<Target> _targets = [];
+    private readonly HashSet<(LocStrings.Kind, string, string)> _seen = [];
+
+    private LookupScan(IEnumerable<(string Assembly, IEnumerable<SyntaxTree> Trees)> projects)
+    {
+        foreach ((string assembly, IEnumerable<SyntaxTree> trees) in projects)
+        {
+            CSharpCompilation compilation = CSharpCompilation.Create(
+                assembly,
+                trees,
+                References.Where(reference => Path.GetFileNameWithoutExtension(reference.Display) != assembly),
+                new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+            _calls.AddRange(compilation.SyntaxTrees.AsParallel().AsOrdered().SelectMany(tree => CallsIn(compilation.GetSemanticModel(tree))));
+        }
+
+        Queue<Target> pending = new(
+            _calls.Select(call => call.Method).Where(method => method.ContainingType.ToDisplayString() == typeof(Loc).FullName)
+                .Select(LookupTarget).OfType<Target>().Distinct());
+        while (pending.TryDequeue(out Target? target))
+        {
+            if (_targets.Add(target))
+                Follow(target, pending);
+        }
+    }
+
+    public List<UsedText> Texts { get; } = [];
+
+    /// <summary>Interface texts that are neither written out in the sources nor handed on from a caller.</summary>
+    public List<string> Unreadable { get; } = [];
+
+    /// <summary>The projects below a folder, each compiled with its global usings from the last build.</summary>
+    public static LookupScan OfFolder(string folder) => new(
+        Directory.GetDirectories(folder).Select(project => (Path.GetFileName(project), Directory
+            .EnumerateFiles(project, "*.cs", SearchOption.AllDirectories)
+            .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}bin{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal)
+                || path.EndsWith(".GlobalUsings.g.cs", StringComparison.Ordinal))
+            .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), path: Path.GetRelativePath(folder, path))))));
+
+    public static LookupScan Of(string source) => new([("Fixture", [CSharpSyntaxTree.ParseText(source, path: "source.cs")])]);
+
+    private static string PlaceOf(SyntaxNode node)
+    {
+        FileLinePositionSpan span = node.GetLocation().GetLineSpan();
+        return $"{span.Path}:{span.StartLinePosition.Line + 1}";
+    }
+
+    private static string IdOf(IMethodSymbol method) => (method.ReducedFrom ?? method).OriginalDefinition.GetDocumentationCommentId() ?? "";
+
+    private static IEnumerable<Call> CallsIn(SemanticModel model)
+    {
+        foreach (SyntaxNode node in model.SyntaxTree.GetRoot().DescendantNodes())
+        {
+            ArgumentListSyntax? arguments = node switch
+            {
+                InvocationExpressionSyntax invocation => invocation.ArgumentList,
+                BaseObjectCreationExpressionSyntax creation => creation.ArgumentList,
+                ConstructorInitializerSyntax initializer => initializer.ArgumentList,
+                PrimaryConstructorBaseTypeSyntax primary => primary.ArgumentList,
+                _ => null,
+            };
+            if (arguments is null)
+                continue;
+
+            SymbolInfo info = model.GetSymbolInfo(node);
+            if ((info.Symbol ?? info.CandidateSymbols.FirstOrDefault()) is IMethodSymbol method)
+                yield return new Call(model, method, IdOf(method), arguments);
+        }
+    }
+
+    private static Target? LookupTarget(IMethodSymbol lookup) => lookup.Name switch
+    {
+        nameof(Loc.T) => new Target(IdOf(lookup), 0, 1, LocStrings.Kind.Ui),
+        nameof(Loc.Name) => new Target(IdOf(lookup), 0, null, LocStrings.Kind.Names),
+        nameof(Loc.Dialog) => new Target(IdOf(lookup), 0, 1, LocStrings.Kind.Dialogs),
+        nameof(Loc.NodeTitle) => new Target(IdOf(lookup), 0, null, LocStrings.Kind.NodeTitles),
+        _ => null,
+    };
+
+    private static ExpressionSyntax? ArgumentFor(Call call, int? ordinal)
+    {
+        if (ordinal is not { } index || index >= call.Method.Parameters.Length)
+            return null;
+
+        string name = call.Method.Parameters[index].Name;
+        SeparatedSyntaxList<ArgumentSyntax> arguments = call.Arguments.Arguments;
+        return (arguments.FirstOrDefault(argument => argument.NameColon?.Name.Identifier.ValueText == name)
+            ?? (index < arguments.Count && arguments[index].NameColon is null ? arguments[index] : null))?.Expression;
+    }
+
+    /// <summary>The texts that an expression can have, when they are all written in the sources; null otherwise.</summary>
+    private static List<string>? ValuesOf(SemanticModel model, ExpressionSyntax expression) => expression switch
+    {
+        _ when model.GetConstantValue(expression) is { HasValue: true, Value: string value } => [value],
+        ParenthesizedExpressionSyntax parenthesized => ValuesOf(model, parenthesized.Expression),
+        ConditionalExpressionSyntax conditional =>
+            ValuesOf(model, conditional.WhenTrue) is { } whenTrue && ValuesOf(model, conditional.WhenFalse) is { } whenFalse
+                ? [.. whenTrue, .. whenFalse]
+                : null,
+        _ => null,
+    };
+
+    /// <summary>The method whose parameter an argument is, so that its callers are read in turn.</summary>
+    private static IParameterSymbol? ParameterOf(SemanticModel model, ExpressionSyntax? expression) =>
+        expression is IdentifierNameSyntax && model.GetSymbolInfo(expression).Symbol is IParameterSymbol
+        {
+            ContainingSymbol: IMethodSymbol { MethodKind: not (MethodKind.AnonymousFunction or MethodKind.LambdaMethod) },
+        } parameter
+            ? parameter
+            : null;
+
+    private void Follow(Target target, Queue<Target> pending)
+    {
+        foreach (Call call in _calls.Where(call => call.Id == target.Method))
+        {
+            if (ArgumentFor(call, target.Key) is not { } key)
+                continue;
+
+            ExpressionSyntax? russian = ArgumentFor(call, target.Russian);
+            if (ValuesOf(call.Model, key) is { } values)
+            {
+                string? ru = russian is null ? null : ValuesOf(call.Model, russian)?.FirstOrDefault();
+                foreach (string value in values.Where(value => _seen.Add((target.Kind, value, PlaceOf(key)))))
+                    Texts.Add(new UsedText(target.Kind, value, ru, PlaceOf(key)));
+            }
+            else if (ParameterOf(call.Model, key) is { } parameter)
+            {
+                var method = (IMethodSymbol)parameter.ContainingSymbol;
+                pending.Enqueue(new Target(IdOf(method), parameter.Ordinal, ParameterOf(call.Model, russian)?.Ordinal, target.Kind));
+            }
+            else if (target.Kind == LocStrings.Kind.Ui)
+            {
+                Unreadable.Add($"{PlaceOf(key)}: {key}");
+            }
+        }
+    }
+
+    private sealed record Call(SemanticModel Model, IMethodSymbol Method, string Id, ArgumentListSyntax Arguments);
+
+    private sealed record Target(string Method, int Key, int? Russian, LocStrings.Kind Kind);
+}
