@@ -49,7 +49,7 @@ internal static class CreditsPanel
     private static UiNode Row(string name, Func<string> role) => Widgets.Line(
         "Row",
         18,
-        new Label("Name") { Text = name, Size = new(330, 40), Color = Palette.Text, Style = Styles.Body(30).Aligned(Anchor.Right) },
+        new Caption("Name", () => Loc.Name(name)) { Size = new(330, 40), Color = Palette.Text, Style = Styles.Body(30).Aligned(Anchor.Right) },
         new Label("Dash") { Text = "—", Size = new(36, 40), Color = Palette.Disabled, Style = Styles.Body(30) },
         new Caption("Role", role) { Size = new(330, 40), Color = Palette.Gold, Style = Styles.Strong(30).Aligned(Anchor.Left) });
 }
