@@ -62,6 +62,16 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
+    public void After_a_tap_on_the_stage_the_mouse_on_a_button_still_only_presses_it()
+    {
+        int presses = 0;
+        _game.Tap(Stage);
+        Show(new Button("Button") { Place = OverStage, Clicked = () => presses++ });
+        _game.Click(Stage);
+        Assert.Equal((1, 1), (presses, _clicks.Count));
+    }
+
+    [Fact]
     public void A_control_that_vanishes_as_it_is_touched_still_takes_the_touch()
     {
         Button button = Show(new Button("Button") { Place = OverStage });

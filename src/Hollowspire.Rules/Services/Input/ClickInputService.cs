@@ -11,6 +11,7 @@ public sealed partial class ClickInputService : IInputService, IDisposable
     private const double WindowSeconds = 1;
 
     private readonly ClickInputConfig _config;
+    private readonly bool _mouseBlockedOverUi;
     private readonly InputSystem _input;
     private readonly IClock _clock;
     private readonly Func<Vector2, bool> _isOverUi;
@@ -26,6 +27,7 @@ public sealed partial class ClickInputService : IInputService, IDisposable
     public ClickInputService(ClickInputConfig config, InputSystem input, IClock clock, Func<Vector2, bool> isOverUi)
     {
         _config = config;
+        _mouseBlockedOverUi = config.BlockMouseClicksOverUI;
         _input = input;
         _clock = clock;
         _isOverUi = isOverUi;
@@ -63,7 +65,15 @@ public sealed partial class ClickInputService : IInputService, IDisposable
     {
         bool byMouse = device is Mouse;
         Vector2 pointer = _input.CurrentMouse.Position;
-        bool blocksOverUi = byMouse ? _config.BlockMouseClicksOverUI : _config.BlockKeyboardClicksOverUI;
+
+        // The click gate rewrites the mouse's setting at every touch, for the finger that works the virtual mouse. A real mouse
+        // keeps the setting it was given, or after a tap on the stage its clicks on a button would earn as well.
+        bool blocksOverUi = device switch
+        {
+            Mouse { IsVirtual: true } => _config.BlockMouseClicksOverUI,
+            Mouse => _mouseBlockedOverUi,
+            _ => _config.BlockKeyboardClicksOverUI,
+        };
         double now = _clock.Elapsed;
 
         // The interface is asked now and not once a frame, because the pointer can move and press within one frame.
