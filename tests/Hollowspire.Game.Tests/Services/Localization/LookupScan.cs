@@ -23,6 +23,8 @@ internal sealed class LookupScan
     ];
 
     private readonly List<Call> _calls = [];
+    private readonly Dictionary<string, List<(SemanticModel Model, ExpressionSyntax Value)>> _writes = [];
+    private readonly HashSet<string> _reading = [];
     private readonly HashSet<Target> _targets = [];
     private readonly HashSet<(LocStrings.Kind, string, string)> _seen = [];
 
@@ -35,7 +37,19 @@ internal sealed class LookupScan
                 trees,
                 References.Where(reference => Path.GetFileNameWithoutExtension(reference.Display) != assembly),
                 new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
-            _calls.AddRange(compilation.SyntaxTrees.AsParallel().AsOrdered().SelectMany(tree => CallsIn(compilation.GetSemanticModel(tree))));
+            var read = compilation.SyntaxTrees.AsParallel().AsOrdered()
+                .Select(tree => compilation.GetSemanticModel(tree))
+                .Select(model => (Model: model, Calls: CallsIn(model).ToList(), Writes: WritesIn(model).ToList()));
+            foreach ((SemanticModel model, List<Call> calls, List<(string, ExpressionSyntax)> writes) in read)
+            {
+                _calls.AddRange(calls);
+                foreach ((string member, ExpressionSyntax value) in writes)
+                {
+                    if (!_writes.TryGetValue(member, out List<(SemanticModel, ExpressionSyntax)>? values))
+                        _writes[member] = values = [];
+                    values.Add((model, value));
+                }
+            }
         }
 
         Queue<Target> pending = new(
@@ -70,7 +84,8 @@ internal sealed class LookupScan
         return $"{span.Path}:{span.StartLinePosition.Line + 1}";
     }
 
-    private static string IdOf(IMethodSymbol method) => (method.ReducedFrom ?? method).OriginalDefinition.GetDocumentationCommentId() ?? "";
+    private static string IdOf(ISymbol symbol) =>
+        (symbol is IMethodSymbol { ReducedFrom: { } extension } ? extension : symbol).OriginalDefinition.GetDocumentationCommentId() ?? "";
 
     private static IEnumerable<Call> CallsIn(SemanticModel model)
     {
@@ -90,6 +105,25 @@ internal sealed class LookupScan
             SymbolInfo info = model.GetSymbolInfo(node);
             if ((info.Symbol ?? info.CandidateSymbols.FirstOrDefault()) is IMethodSymbol method)
                 yield return new Call(model, method, IdOf(method), arguments);
+        }
+    }
+
+    /// <summary>What is written into fields and properties: their initialisers and every assignment.</summary>
+    private static IEnumerable<(string Member, ExpressionSyntax Value)> WritesIn(SemanticModel model)
+    {
+        foreach (SyntaxNode node in model.SyntaxTree.GetRoot().DescendantNodes())
+        {
+            (ISymbol? member, ExpressionSyntax? value) = node switch
+            {
+                AssignmentExpressionSyntax assignment when assignment.IsKind(SyntaxKind.SimpleAssignmentExpression) =>
+                    (model.GetSymbolInfo(assignment.Left).Symbol, assignment.Right),
+                VariableDeclaratorSyntax { Initializer: { } initializer, Parent.Parent: FieldDeclarationSyntax } field =>
+                    (model.GetDeclaredSymbol(field), initializer.Value),
+                PropertyDeclarationSyntax { Initializer: { } initializer } property => (model.GetDeclaredSymbol(property), initializer.Value),
+                _ => (null, null),
+            };
+            if (member is IFieldSymbol or IPropertySymbol && value is not null)
+                yield return (IdOf(member), value);
         }
     }
 
@@ -114,7 +148,7 @@ internal sealed class LookupScan
     }
 
     /// <summary>The texts that an expression can have, when they are all written in the sources; null otherwise.</summary>
-    private static List<string>? ValuesOf(SemanticModel model, ExpressionSyntax expression) => expression switch
+    private List<string>? ValuesOf(SemanticModel model, ExpressionSyntax expression) => expression switch
     {
         _ when model.GetConstantValue(expression) is { HasValue: true, Value: string value } => [value],
         ParenthesizedExpressionSyntax parenthesized => ValuesOf(model, parenthesized.Expression),
@@ -122,8 +156,21 @@ internal sealed class LookupScan
             ValuesOf(model, conditional.WhenTrue) is { } whenTrue && ValuesOf(model, conditional.WhenFalse) is { } whenFalse
                 ? [.. whenTrue, .. whenFalse]
                 : null,
+        IdentifierNameSyntax or MemberAccessExpressionSyntax when model.GetSymbolInfo(expression).Symbol is IFieldSymbol or IPropertySymbol =>
+            ValuesWrittenTo(IdOf(model.GetSymbolInfo(expression).Symbol!)),
         _ => null,
     };
+
+    /// <summary>A field or property is read when every text written into it is; one that is never written stays unread.</summary>
+    private List<string>? ValuesWrittenTo(string member)
+    {
+        if (!_writes.TryGetValue(member, out List<(SemanticModel Model, ExpressionSyntax Value)>? writes) || !_reading.Add(member))
+            return null;
+
+        List<List<string>?> values = [.. writes.Select(write => ValuesOf(write.Model, write.Value))];
+        _reading.Remove(member);
+        return values.Contains(null) ? null : [.. values.SelectMany(value => value!)];
+    }
 
     /// <summary>The method whose parameter an argument is, so that its callers are read in turn.</summary>
     private static IParameterSymbol? ParameterOf(SemanticModel model, ExpressionSyntax? expression) =>

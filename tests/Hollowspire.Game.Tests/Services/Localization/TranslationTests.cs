@@ -42,11 +42,17 @@ public sealed class TranslationTests
                 string Said(bool loud) => Say(loud ? "Said!" : "Said", "Сказано");
                 string Lost(string s) => Loc.T(s.Trim(), "?");
                 string Named() => Loc.Name("Tavi");
+                string Caption { get; init; } = "Caption";
+                string Captioned() => Loc.T(Caption, "Подпись");
+                Screen Other() => new() { Caption = "Other caption" };
             }
             """);
         Dictionary<LocStrings.Kind, Dictionary<string, string>> italian = new()
         {
-            [LocStrings.Kind.Ui] = new() { ["Title {0}"] = "Titolo {1}", ["Hint"] = "<b>Suggerimento ", ["Said"] = "Detto" },
+            [LocStrings.Kind.Ui] = new()
+            {
+                ["Title {0}"] = "Titolo {1}", ["Hint"] = "<b>Suggerimento ", ["Said"] = "Detto", ["Caption"] = "Didascalia",
+            },
             [LocStrings.Kind.Names] = new() { ["Tavi"] = "Tavi 漢" },
         };
         var audit = new TranslationAudit
@@ -59,9 +65,10 @@ public sealed class TranslationTests
         List<string> problems = audit.Problems(scan.Texts, []);
 
         Assert.Equal(["source.cs:9: s.Trim()"], scan.Unreadable);
-        Assert.Equal(5, scan.Texts.Count);
+        Assert.Equal(7, scan.Texts.Count);
         Assert.Collection(
             problems,
+            problem => Assert.Equal("it: no Ui entry for \"Other caption\", used at source.cs:12", problem),
             problem => Assert.Equal("it: no Ui entry for \"Said!\", used at source.cs:8", problem),
             problem => Assert.Equal("it: the placeholders of \"Titolo {1}\" differ from those of \"Title {0}\"", problem),
             problem => Assert.Equal("it: the tags of \"<b>Suggerimento \" differ from those of \"Hint\"", problem),
