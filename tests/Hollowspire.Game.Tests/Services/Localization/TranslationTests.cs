@@ -51,7 +51,10 @@ public sealed class TranslationTests
         {
             [LocStrings.Kind.Ui] = new()
             {
-                ["Title {0}"] = "Titolo {1}", ["Hint"] = "<b>Suggerimento ", ["Said"] = "Detto", ["Caption"] = "Didascalia",
+                ["Title {0}"] = "Titolo {1}",
+                ["Hint"] = "<b>Suggerimento ",
+                ["Said"] = "Detto",
+                ["Caption"] = "Didascalia",
             },
             [LocStrings.Kind.Names] = new() { ["Tavi"] = "Tavi 漢" },
         };
