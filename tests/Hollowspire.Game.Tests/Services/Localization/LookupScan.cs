@@ -23,7 +23,9 @@ internal sealed class LookupScan
     ];
 
     private readonly List<Call> _calls = [];
+    private readonly ILookup<string, Call> _callsOf;
     private readonly Dictionary<string, List<(SemanticModel Model, ExpressionSyntax Value)>> _writes = [];
+    private readonly Dictionary<SyntaxTree, SemanticModel> _models = [];
     private readonly HashSet<string> _reading = [];
     private readonly HashSet<Target> _targets = [];
     private readonly HashSet<(LocStrings.Kind, string, string)> _seen = [];
@@ -42,6 +44,7 @@ internal sealed class LookupScan
                 .Select(model => (Model: model, Calls: CallsIn(model).ToList(), Writes: WritesIn(model).ToList()));
             foreach ((SemanticModel model, List<Call> calls, List<(string, ExpressionSyntax)> writes) in read)
             {
+                _models[model.SyntaxTree] = model;
                 _calls.AddRange(calls);
                 foreach ((string member, ExpressionSyntax value) in writes)
                 {
@@ -52,6 +55,7 @@ internal sealed class LookupScan
             }
         }
 
+        _callsOf = _calls.ToLookup(call => call.Id);
         Queue<Target> pending = new(
             _calls.Select(call => call.Method).Where(method => method.ContainingType.ToDisplayString() == typeof(Loc).FullName)
                 .Select(LookupTarget).OfType<Target>().Distinct());
@@ -63,6 +67,9 @@ internal sealed class LookupScan
     }
 
     public List<UsedText> Texts { get; } = [];
+
+    /// <summary>Every Russian text that stands beside one of <see cref="Texts"/>.</summary>
+    public List<string> Russian { get; } = [];
 
     /// <summary>Interface texts that are neither written out in the sources nor handed on from a caller.</summary>
     public List<string> Unreadable { get; } = [];
@@ -147,58 +154,115 @@ internal sealed class LookupScan
             ?? (index < arguments.Count && arguments[index].NameColon is null ? arguments[index] : null))?.Expression;
     }
 
-    /// <summary>The texts that an expression can have, when they are all written in the sources; null otherwise.</summary>
-    private List<string>? ValuesOf(SemanticModel model, ExpressionSyntax expression) => expression switch
+    /// <summary>
+    /// The texts that an expression can have, when they are all written in the sources; null otherwise. With an element, the
+    /// expression is a tuple, and the texts are those of its element at that index.
+    /// </summary>
+    private List<string>? ValuesOf(SemanticModel model, ExpressionSyntax expression, int? element = null)
     {
-        _ when model.GetConstantValue(expression) is { HasValue: true, Value: string value } => [value],
-        ParenthesizedExpressionSyntax parenthesized => ValuesOf(model, parenthesized.Expression),
-        ConditionalExpressionSyntax conditional =>
-            ValuesOf(model, conditional.WhenTrue) is { } whenTrue && ValuesOf(model, conditional.WhenFalse) is { } whenFalse
-                ? [.. whenTrue, .. whenFalse]
-                : null,
-        IdentifierNameSyntax or MemberAccessExpressionSyntax when model.GetSymbolInfo(expression).Symbol is IFieldSymbol or IPropertySymbol =>
-            ValuesWrittenTo(IdOf(model.GetSymbolInfo(expression).Symbol!)),
-        _ => null,
-    };
+        if (element is null && model.GetConstantValue(expression) is { HasValue: true, Value: string value })
+            return [value];
+
+        switch (expression)
+        {
+            case ParenthesizedExpressionSyntax parenthesized:
+                return ValuesOf(model, parenthesized.Expression, element);
+            case ConditionalExpressionSyntax conditional:
+                return ValuesOf(model, conditional.WhenTrue, element) is { } whenTrue
+                    && ValuesOf(model, conditional.WhenFalse, element) is { } whenFalse
+                        ? [.. whenTrue, .. whenFalse]
+                        : null;
+            case TupleExpressionSyntax tuple:
+                return element is { } index && index >= 0 && index < tuple.Arguments.Count
+                    ? ValuesOf(model, tuple.Arguments[index].Expression)
+                    : null;
+            case MemberAccessExpressionSyntax access when model.GetSymbolInfo(access).Symbol is IFieldSymbol { CorrespondingTupleField: { } item }:
+                return element is null ? ValuesOf(model, access.Expression, IndexOf(item)) : null;
+        }
+
+        return model.GetSymbolInfo(expression).Symbol switch
+        {
+            IParameterSymbol { ContainingSymbol: IMethodSymbol method } parameter when IsNamed(method) =>
+                ValuesPassedTo(method, parameter.Ordinal, element),
+            IPropertySymbol property when PositionalParameterOf(property) is { ContainingSymbol: IMethodSymbol constructor } parameter =>
+                ValuesPassedTo(constructor, parameter.Ordinal, element),
+            IFieldSymbol or IPropertySymbol when expression is IdentifierNameSyntax or MemberAccessExpressionSyntax =>
+                ValuesWrittenTo(IdOf(model.GetSymbolInfo(expression).Symbol!), element),
+            _ => null,
+        };
+    }
+
+    /// <summary>Where in its tuple an element stands, whatever it is called.</summary>
+    private static int IndexOf(IFieldSymbol item) =>
+        item.ContainingType.TupleElements.Select(element => element.CorrespondingTupleField).ToList()
+            .FindIndex(element => SymbolEqualityComparer.Default.Equals(element, item));
+
+    private static bool IsNamed(IMethodSymbol method) => method.MethodKind is not (MethodKind.AnonymousFunction or MethodKind.LambdaMethod);
+
+    /// <summary>The parameter of a record's primary constructor that a property stands for.</summary>
+    private IParameterSymbol? PositionalParameterOf(IPropertySymbol property) =>
+        property.DeclaringSyntaxReferences is [var reference] && reference.GetSyntax() is ParameterSyntax parameter
+            && _models.TryGetValue(reference.SyntaxTree, out SemanticModel? model)
+            ? model.GetDeclaredSymbol(parameter)
+            : null;
 
     /// <summary>A field or property is read when every text written into it is; one that is never written stays unread.</summary>
-    private List<string>? ValuesWrittenTo(string member)
+    private List<string>? ValuesWrittenTo(string member, int? element) =>
+        _writes.TryGetValue(member, out List<(SemanticModel Model, ExpressionSyntax Value)>? writes)
+            ? Union($"{member}#{element}", writes.Select(write => (write.Model, write.Value)), element)
+            : null;
+
+    /// <summary>A parameter is read when every caller gives it a text that is written out.</summary>
+    private List<string>? ValuesPassedTo(IMethodSymbol method, int ordinal, int? element)
     {
-        if (!_writes.TryGetValue(member, out List<(SemanticModel Model, ExpressionSyntax Value)>? writes) || !_reading.Add(member))
+        string id = IdOf(method);
+        List<Call> calls = [.. _callsOf[id]];
+        return calls.Count > 0 && calls.All(call => ArgumentFor(call, ordinal) is not null)
+            ? Union($"{id}@{ordinal}#{element}", calls.Select(call => (call.Model, ArgumentFor(call, ordinal)!)), element)
+            : null;
+    }
+
+    /// <summary>All the texts of several expressions, or null when one of them cannot be read. A loop reads as nothing.</summary>
+    private List<string>? Union(string what, IEnumerable<(SemanticModel Model, ExpressionSyntax Value)> sources, int? element)
+    {
+        if (!_reading.Add(what))
             return null;
 
-        List<List<string>?> values = [.. writes.Select(write => ValuesOf(write.Model, write.Value))];
-        _reading.Remove(member);
+        List<List<string>?> values = [.. sources.Select(source => ValuesOf(source.Model, source.Value, element))];
+        _reading.Remove(what);
         return values.Contains(null) ? null : [.. values.SelectMany(value => value!)];
     }
 
     /// <summary>The method whose parameter an argument is, so that its callers are read in turn.</summary>
     private static IParameterSymbol? ParameterOf(SemanticModel model, ExpressionSyntax? expression) =>
-        expression is IdentifierNameSyntax && model.GetSymbolInfo(expression).Symbol is IParameterSymbol
-        {
-            ContainingSymbol: IMethodSymbol { MethodKind: not (MethodKind.AnonymousFunction or MethodKind.LambdaMethod) },
-        } parameter
+        expression is IdentifierNameSyntax
+        && model.GetSymbolInfo(expression).Symbol is IParameterSymbol { ContainingSymbol: IMethodSymbol method } parameter
+        && IsNamed(method)
             ? parameter
             : null;
 
     private void Follow(Target target, Queue<Target> pending)
     {
-        foreach (Call call in _calls.Where(call => call.Id == target.Method))
+        foreach (Call call in _callsOf[target.Method])
         {
             if (ArgumentFor(call, target.Key) is not { } key)
                 continue;
 
             ExpressionSyntax? russian = ArgumentFor(call, target.Russian);
-            if (ValuesOf(call.Model, key) is { } values)
-            {
-                string? ru = russian is null ? null : ValuesOf(call.Model, russian)?.FirstOrDefault();
-                foreach (string value in values.Where(value => _seen.Add((target.Kind, value, PlaceOf(key)))))
-                    Texts.Add(new UsedText(target.Kind, value, ru, PlaceOf(key)));
-            }
-            else if (ParameterOf(call.Model, key) is { } parameter)
+            if (ParameterOf(call.Model, key) is { } parameter)
             {
                 var method = (IMethodSymbol)parameter.ContainingSymbol;
                 pending.Enqueue(new Target(IdOf(method), parameter.Ordinal, ParameterOf(call.Model, russian)?.Ordinal, target.Kind));
+            }
+            else if (ValuesOf(call.Model, key) is { } values)
+            {
+                List<string> ru = russian is null ? [] : ValuesOf(call.Model, russian) ?? [];
+                Russian.AddRange(ru);
+                for (int i = 0; i < values.Count; i++)
+                {
+                    if (_seen.Add((target.Kind, values[i], PlaceOf(key))))
+                        Texts.Add(new UsedText(target.Kind, values[i], ru.Count == values.Count ? ru[i] : null, PlaceOf(key)));
+                }
             }
             else if (target.Kind == LocStrings.Kind.Ui)
             {

@@ -22,7 +22,7 @@ public sealed class TranslationTests
         using var game = new RootDriver(content: content);
         List<string> problems = new TranslationAudit().Problems(
             [.. scan.Texts, .. ContentTexts(content, game.Artifacts)],
-            [.. DialogsOf(content).Select(dialog => dialog.DialogText)]);
+            [.. scan.Russian, .. DialogsOf(content).Select(dialog => dialog.DialogText)]);
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
@@ -45,7 +45,12 @@ public sealed class TranslationTests
                 string Caption { get; init; } = "Caption";
                 string Captioned() => Loc.T(Caption, "Подпись");
                 Screen Other() => new() { Caption = "Other caption" };
+                static readonly Perk[] Perks = [new(("Greed", "Жадность"))];
+                (string En, string Ru) Shown = ("Shown", "Показано");
+                string Card() => Loc.T(Shown.En, Shown.Ru);
+                void Put() => Shown = Perks[0].Name;
             }
+            record Perk((string En, string Ru) Name);
             """);
         Dictionary<LocStrings.Kind, Dictionary<string, string>> italian = new()
         {
@@ -55,6 +60,7 @@ public sealed class TranslationTests
                 ["Hint"] = "<b>Suggerimento ",
                 ["Said"] = "Detto",
                 ["Caption"] = "Didascalia",
+                ["Shown"] = "Mostrato",
             },
             [LocStrings.Kind.Names] = new() { ["Tavi"] = "Tavi 漢" },
         };
@@ -68,10 +74,11 @@ public sealed class TranslationTests
         List<string> problems = audit.Problems(scan.Texts, []);
 
         Assert.Equal(["source.cs:9: s.Trim()"], scan.Unreadable);
-        Assert.Equal(7, scan.Texts.Count);
+        Assert.Equal(9, scan.Texts.Count);
         Assert.Collection(
             problems,
             problem => Assert.Equal("it: no Ui entry for \"Other caption\", used at source.cs:12", problem),
+            problem => Assert.Equal("it: no Ui entry for \"Greed\", used at source.cs:16", problem),
             problem => Assert.Equal("it: no Ui entry for \"Said!\", used at source.cs:8", problem),
             problem => Assert.Equal("it: the placeholders of \"Titolo {1}\" differ from those of \"Title {0}\"", problem),
             problem => Assert.Equal("it: the tags of \"<b>Suggerimento \" differ from those of \"Hint\"", problem),
