@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Hollowspire.Desktop.Tests.Support;
 
 namespace Hollowspire.Desktop.Tests.OnDisplay;
@@ -87,6 +88,17 @@ public sealed class WindowTests
         WaitFor("960 540", () => Ask(probe, "size"));
     }
 
+    /// <summary>Xvfb refuses vsync, so the limiter alone holds the game to the refresh rate, which SDL does not know there either.</summary>
+    [Fact]
+    public void A_vsync_that_the_driver_refuses_still_leaves_the_frame_rate_capped()
+    {
+        const double fallbackRefreshRate = 60, headroom = 1.02, measuringSlack = 1.1;
+        using var desktop = new VirtualDesktop();
+        ChildProcess probe = desktop.StartProbe();
+        probe.Send("vsync true");
+        Assert.InRange(FramesPerSecond(probe), 1, fallbackRefreshRate * headroom * measuringSlack);
+    }
+
     [Fact]
     public void A_minimised_game_is_told_so_ticks_on_and_draws_nothing_and_a_closed_one_quits_properly()
     {
@@ -119,6 +131,15 @@ public sealed class WindowTests
         probe.Send("link file:///etc/passwd");
         probe.Send("link https://example.org/?a=$(id);b&c");
         WaitFor("1:https://example.org/?a=$(id);b&c\n", () => File.Exists(opener + ".calls") ? File.ReadAllText(opener + ".calls") : "");
+    }
+
+    private static double FramesPerSecond(ChildProcess probe)
+    {
+        int first = int.Parse(Ask(probe, "drawn"));
+        var watch = Stopwatch.StartNew();
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        int last = int.Parse(Ask(probe, "drawn"));
+        return (last - first) / watch.Elapsed.TotalSeconds;
     }
 
     private static string Ask(ChildProcess probe, string topic)
