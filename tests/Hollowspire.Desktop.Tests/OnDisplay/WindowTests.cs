@@ -8,6 +8,10 @@ public sealed class WindowTests
 {
     private const int White = 0xFFFFFF;
     private const int Black = 0;
+    private const double MinimisedFrameRate = 20;
+
+    /// <summary>The frames are counted by the probe and timed here, a command's round trip apart.</summary>
+    private const double MeasuringSlack = 1.1;
 
     [Theory]
     [InlineData(false, false)]
@@ -92,11 +96,11 @@ public sealed class WindowTests
     [Fact]
     public void A_vsync_that_the_driver_refuses_still_leaves_the_frame_rate_capped()
     {
-        const double fallbackRefreshRate = 60, headroom = 1.02, measuringSlack = 1.1;
+        const double fallbackRefreshRate = 60, headroom = 1.02;
         using var desktop = new VirtualDesktop();
         ChildProcess probe = desktop.StartProbe();
         probe.Send("vsync true");
-        Assert.InRange(FramesPerSecond(probe), 1, fallbackRefreshRate * headroom * measuringSlack);
+        Assert.InRange(FramesPerSecond(probe, "drawn"), 1, fallbackRefreshRate * headroom * MeasuringSlack);
     }
 
     [Fact]
@@ -107,6 +111,7 @@ public sealed class WindowTests
         desktop.Xdotool($"windowactivate --sync {desktop.Window} windowminimize {desktop.Window}");
         ChildProcess.WaitUntil(() => probe.Lines.Contains("paused True") && probe.Lines.Contains("focus False"), () => probe.Output);
         Assert.Equal(Ask(probe, "drawn"), Ask(probe, "drawn"));
+        Assert.InRange(FramesPerSecond(probe, "ticked"), 1, MinimisedFrameRate * MeasuringSlack);
 
         desktop.Xdotool($"windowactivate --sync {desktop.Window}");
         probe.WaitFor("paused False");
@@ -133,12 +138,12 @@ public sealed class WindowTests
         WaitFor("1:https://example.org/?a=$(id);b&c\n", () => File.Exists(opener + ".calls") ? File.ReadAllText(opener + ".calls") : "");
     }
 
-    private static double FramesPerSecond(ChildProcess probe)
+    private static double FramesPerSecond(ChildProcess probe, string counter)
     {
-        int first = int.Parse(Ask(probe, "drawn"));
+        int first = int.Parse(Ask(probe, counter));
         var watch = Stopwatch.StartNew();
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        int last = int.Parse(Ask(probe, "drawn"));
+        int last = int.Parse(Ask(probe, counter));
         return (last - first) / watch.Elapsed.TotalSeconds;
     }
 

@@ -23,6 +23,7 @@ internal sealed class Probe(DesktopHost desktop, App app) : Component, IWorldVie
     private readonly ConcurrentQueue<string> _commands = [];
     private bool _slow;
     private int _framesDrawn;
+    private int _framesTicked;
 
     public static int Main(string[] args)
     {
@@ -63,6 +64,7 @@ internal sealed class Probe(DesktopHost desktop, App app) : Component, IWorldVie
 
     protected override void Update()
     {
+        _framesTicked++;
         if (_slow)
             Thread.Sleep(SlowFrameMilliseconds);
         if (_commands.TryDequeue(out string? command))
@@ -109,6 +111,9 @@ internal sealed class Probe(DesktopHost desktop, App app) : Component, IWorldVie
                 break;
             case ["drawn?"]:
                 Say($"drawn {_framesDrawn}");
+                break;
+            case ["ticked?"]:
+                Say($"ticked {_framesTicked}");
                 break;
             case ["language?"]:
                 Say($"language {desktop.Host.SystemLanguage}");
