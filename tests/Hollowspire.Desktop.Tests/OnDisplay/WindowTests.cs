@@ -123,6 +123,17 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void An_X_error_is_logged_and_the_game_goes_on()
+    {
+        const int badWindow = 3, mapWindow = 8;
+        using var desktop = new VirtualDesktop();
+        ChildProcess probe = desktop.StartProbe();
+        probe.Send("xerror");
+        Assert.StartsWith($"X error {badWindow} of request {mapWindow}.0 on resource 0x1;", probe.WaitFor("warning: [X11ErrorHandler] "));
+        Ask(probe, "drawn");
+    }
+
+    [Fact]
     public void Only_a_web_link_reaches_the_browser_and_no_shell_reads_it()
     {
         using var desktop = new VirtualDesktop();
