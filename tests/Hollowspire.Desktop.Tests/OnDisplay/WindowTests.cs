@@ -9,6 +9,7 @@ public sealed class WindowTests
     private const int White = 0xFFFFFF;
     private const int Black = 0;
     private const double MinimisedFrameRate = 20;
+    private static readonly TimeSpan RepressAfter = TimeSpan.FromSeconds(2);
 
     /// <summary>The frames are counted by the probe and timed here, a command's round trip apart.</summary>
     private const double MeasuringSlack = 1.1;
@@ -117,9 +118,21 @@ public sealed class WindowTests
         probe.WaitFor("paused False");
         Assert.NotEqual(Ask(probe, "drawn"), Ask(probe, "drawn"));
 
-        desktop.Xdotool("key alt+F4");
+        // Openbox can miss its binding while it is still busy bringing the window back, and then a player presses again.
+        var sincePress = new Stopwatch();
+        ChildProcess.WaitUntil(
+            () =>
+            {
+                if (!sincePress.IsRunning || sincePress.Elapsed > RepressAfter)
+                {
+                    desktop.Xdotool("key alt+F4");
+                    sincePress.Restart();
+                }
+
+                return probe.Lines.Contains("quitting");
+            },
+            () => probe.Output);
         probe.ExpectExit(0);
-        Assert.Contains("quitting", probe.Lines);
     }
 
     [Fact]
