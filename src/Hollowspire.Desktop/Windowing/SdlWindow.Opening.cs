@@ -30,6 +30,7 @@ internal sealed unsafe partial class SdlWindow
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new UnfitMachineException($"There is no display to open a window on ({SDL_GetError()}).");
+        X11ErrorHandler.Install();
     }
 
     private static SDL_Window* CreateWindow(string title)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Hollowspire.Desktop.Tests.Support;
 
 namespace Hollowspire.Desktop.Tests.OnDisplay;
@@ -7,6 +8,11 @@ public sealed class WindowTests
 {
     private const int White = 0xFFFFFF;
     private const int Black = 0;
+    private const double MinimisedFrameRate = 20;
+    private static readonly TimeSpan RepressAfter = TimeSpan.FromSeconds(2);
+
+    /// <summary>The frames are counted by the probe and timed here, a command's round trip apart.</summary>
+    private const double MeasuringSlack = 1.1;
 
     [Theory]
     [InlineData(false, false)]
@@ -87,6 +93,17 @@ public sealed class WindowTests
         WaitFor("960 540", () => Ask(probe, "size"));
     }
 
+    /// <summary>Xvfb refuses vsync, so the limiter alone holds the game to the refresh rate, which SDL does not know there either.</summary>
+    [Fact]
+    public void A_vsync_that_the_driver_refuses_still_leaves_the_frame_rate_capped()
+    {
+        const double fallbackRefreshRate = 60, headroom = 1.02;
+        using var desktop = new VirtualDesktop();
+        ChildProcess probe = desktop.StartProbe();
+        probe.Send("vsync true");
+        Assert.InRange(FramesPerSecond(probe, "drawn"), 1, fallbackRefreshRate * headroom * MeasuringSlack);
+    }
+
     [Fact]
     public void A_minimised_game_is_told_so_ticks_on_and_draws_nothing_and_a_closed_one_quits_properly()
     {
@@ -95,14 +112,38 @@ public sealed class WindowTests
         desktop.Xdotool($"windowactivate --sync {desktop.Window} windowminimize {desktop.Window}");
         ChildProcess.WaitUntil(() => probe.Lines.Contains("paused True") && probe.Lines.Contains("focus False"), () => probe.Output);
         Assert.Equal(Ask(probe, "drawn"), Ask(probe, "drawn"));
+        Assert.InRange(FramesPerSecond(probe, "ticked"), 1, MinimisedFrameRate * MeasuringSlack);
 
         desktop.Xdotool($"windowactivate --sync {desktop.Window}");
         probe.WaitFor("paused False");
         Assert.NotEqual(Ask(probe, "drawn"), Ask(probe, "drawn"));
 
-        desktop.Xdotool("key alt+F4");
+        // Openbox can miss its binding while it is still busy bringing the window back, and then a player presses again.
+        var sincePress = new Stopwatch();
+        ChildProcess.WaitUntil(
+            () =>
+            {
+                if (!sincePress.IsRunning || sincePress.Elapsed > RepressAfter)
+                {
+                    desktop.Xdotool("key alt+F4");
+                    sincePress.Restart();
+                }
+
+                return probe.Lines.Contains("quitting");
+            },
+            () => probe.Output);
         probe.ExpectExit(0);
-        Assert.Contains("quitting", probe.Lines);
+    }
+
+    [Fact]
+    public void An_X_error_is_logged_and_the_game_goes_on()
+    {
+        const int badWindow = 3, mapWindow = 8;
+        using var desktop = new VirtualDesktop();
+        ChildProcess probe = desktop.StartProbe();
+        probe.Send("xerror");
+        Assert.StartsWith($"X error {badWindow} of request {mapWindow}.0 on resource 0x1;", probe.WaitFor("warning: [X11ErrorHandler] "));
+        Ask(probe, "drawn");
     }
 
     [Fact]
@@ -119,6 +160,15 @@ public sealed class WindowTests
         probe.Send("link file:///etc/passwd");
         probe.Send("link https://example.org/?a=$(id);b&c");
         WaitFor("1:https://example.org/?a=$(id);b&c\n", () => File.Exists(opener + ".calls") ? File.ReadAllText(opener + ".calls") : "");
+    }
+
+    private static double FramesPerSecond(ChildProcess probe, string counter)
+    {
+        int first = int.Parse(Ask(probe, counter));
+        var watch = Stopwatch.StartNew();
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        int last = int.Parse(Ask(probe, counter));
+        return (last - first) / watch.Elapsed.TotalSeconds;
     }
 
     private static string Ask(ChildProcess probe, string topic)

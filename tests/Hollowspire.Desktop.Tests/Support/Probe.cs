@@ -1,8 +1,10 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Hollowspire.Configs.Input;
 using Hollowspire.Engine.Graphics;
 using Hollowspire.Engine.Hosting;
 using Hollowspire.Engine.Input;
+using Hollowspire.Engine.Logging;
 using Hollowspire.Engine.Scenes;
 using Hollowspire.Engine.Ui;
 using Hollowspire.Input;
@@ -16,16 +18,18 @@ namespace Hollowspire.Desktop.Tests.Support;
 /// A tiny application on the game's own window, devices and click service: a white picture with a button in its top left corner.
 /// It prints what happens to it and obeys the lines of its standard input, one in a frame.
 /// </summary>
-internal sealed class Probe(DesktopHost desktop, App app) : Component, IWorldView
+internal sealed partial class Probe(DesktopHost desktop, App app) : Component, IWorldView
 {
     private const int SlowFrameMilliseconds = 50;
 
     private readonly ConcurrentQueue<string> _commands = [];
     private bool _slow;
     private int _framesDrawn;
+    private int _framesTicked;
 
     public static int Main(string[] args)
     {
+        using var log = new LogWriter(Console.Out, Path.Combine(args[0], "probe.log"));
         using var desktop = new DesktopHost(Launcher.Title, args[0]);
         using var app = new App(desktop.Host, new Dictionary<string, Func<IEnumerable<Node>>>());
         app.Tree.Keep(new Canvas("Canvas")
@@ -63,6 +67,7 @@ internal sealed class Probe(DesktopHost desktop, App app) : Component, IWorldVie
 
     protected override void Update()
     {
+        _framesTicked++;
         if (_slow)
             Thread.Sleep(SlowFrameMilliseconds);
         if (_commands.TryDequeue(out string? command))
@@ -76,6 +81,21 @@ internal sealed class Probe(DesktopHost desktop, App app) : Component, IWorldVie
         var finger = new SDL_Event { tfinger = new() { type = type, touchID = (SDL_TouchID)1, fingerID = (SDL_FingerID)ulong.MaxValue } };
         (finger.tfinger.x, finger.tfinger.y) = (float.Parse(x), float.Parse(y));
         SDL3.SDL_PushEvent(&finger);
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XMapWindow(nint display, nuint window);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSync(nint display, int discard);
+
+    /// <summary>Asks the X server to show a window that does not exist, and waits for its answer.</summary>
+    private unsafe void MapNoWindow()
+    {
+        nint display = SDL3.SDL_GetPointerProperty(
+            SDL3.SDL_GetWindowProperties(desktop.Window.Handle), SDL3.SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        XMapWindow(display, 1);
+        XSync(display, 0);
     }
 
     private void ReadCommands()
@@ -97,6 +117,9 @@ internal sealed class Probe(DesktopHost desktop, App app) : Component, IWorldVie
             case ["vsync", string on]:
                 desktop.Window.VSync = bool.Parse(on);
                 break;
+            case ["xerror"]:
+                MapNoWindow();
+                break;
             case ["link", string link]:
                 app.OpenLink(link);
                 break;
@@ -109,6 +132,9 @@ internal sealed class Probe(DesktopHost desktop, App app) : Component, IWorldVie
                 break;
             case ["drawn?"]:
                 Say($"drawn {_framesDrawn}");
+                break;
+            case ["ticked?"]:
+                Say($"ticked {_framesTicked}");
                 break;
             case ["language?"]:
                 Say($"language {desktop.Host.SystemLanguage}");

@@ -13,11 +13,15 @@ internal sealed class AspectRatioWatcher(float aspect)
     /// since a tiling window manager will refuse for ever.
     /// </summary>
     /// <param name="monitorHeight">0 when unknown.</param>
+    /// <remarks>
+    /// A window that leaves full screen may keep the display's size for a few frames before the window manager gives it back its own.
+    /// So a size that the window had while it was sized by the system is left alone, and only a change made while windowed is judged.
+    /// </remarks>
     public (int Width, int Height)? Watch(int width, int height, bool windowed, int monitorHeight)
     {
         if (!windowed || (width, height) != _lastSize)
         {
-            (_lastSize, _judged) = ((width, height), false);
+            (_lastSize, _judged) = ((width, height), !windowed);
             return null;
         }
 

@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Runtime.InteropServices;
 
 namespace Hollowspire.Core.Platform;
@@ -36,8 +35,9 @@ internal sealed class WindowAspectHook
             hook._oldProcedure = window.SwapProcedure(Marshal.GetFunctionPointerForDelegate(hook._procedure));
             return hook;
         }
-        catch (Exception failure) when (failure is Win32Exception or DllNotFoundException or EntryPointNotFoundException)
+        catch (Exception failure)
         {
+            // A missing library, a missing entry point or a refusal: the window is left as it is, and the watcher still holds it.
             Log.Warning($"AspectRatioLock hook install failed: {failure.Message}");
             return null;
         }

@@ -63,6 +63,17 @@ public sealed class AspectTests
             Enumerable.Range(0, 3).Select(_ => watcher.Watch(width, height, windowed, monitorHeight: 1080) ?? (0, 0)).ToArray());
     }
 
+    [Fact]
+    public void The_watcher_leaves_the_size_that_a_window_brings_out_of_full_screen_to_the_window_manager()
+    {
+        var watcher = new AspectRatioWatcher(AspectRatioLock.Aspect);
+        (int, int, bool)[] frames = [(1024, 768, false), (1024, 768, false), (1024, 768, true), (1024, 768, true), (816, 459, true)];
+        Assert.All(frames, frame => Assert.Null(watcher.Watch(frame.Item1, frame.Item2, frame.Item3, monitorHeight: 768)));
+
+        watcher.Watch(816, 600, windowed: true, monitorHeight: 768);
+        Assert.Equal((816, 459), watcher.Watch(816, 600, windowed: true, monitorHeight: 768));
+    }
+
     [Theory]
     [InlineData(1920, 1080, 0, 0)]
     [InlineData(2560, 1080, 320, 0)]
