@@ -58,6 +58,19 @@ public sealed class FormulaTests
         Assert.All(formulas, formula => Assert.True(formula(level + 1) > formula(level) && formula(level) > formula(5_000)));
     }
 
+    [Fact]
+    public void Factors_beyond_the_range_of_a_double_in_either_direction_still_count()
+    {
+        // The hard factor's power falls below the smallest double, while the product of all three is a large amount.
+        var curve = new StairCurveConfig { SoftCapStairIndex = 1_000_000, HardCapStairIndex = 1, HpHardGrowthFactor = 1.001 };
+        double log = 1 + 1_000_000 * Math.Log10(1.1) - 999_999 * Math.Log10(1.001) + 999_999 * Math.Log10(1.04);
+        BigNumber requirement = curve.HpForStair(1_000_000);
+        Assert.Equal(log, requirement.Exponent + Math.Log10(requirement.Mantissa), precision: 6);
+
+        var generous = new UpgradeConfig { MinEffectPerLevel = 1e306 };
+        Assert.Equal(new BigNumber(1, 309).ToShortString(), generous.EffectAt(1000).ToShortString());
+    }
+
     [Theory]
     [InlineData(49, 1, 0)]
     [InlineData(60, 1.5, 180)]

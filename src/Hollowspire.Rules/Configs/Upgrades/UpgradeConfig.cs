@@ -91,8 +91,9 @@ public sealed record UpgradeConfig
         if (level <= 0)
             return BigNumber.Zero;
 
-        BigNumber first = BigNumber.Max(Compounds ? BaseEffect * EffectGrowthFactor : BaseEffect, BigNumber.FromDouble(MinEffectPerLevel));
-        return (first + BigNumber.FromDouble(MinEffectPerLevel * (level - 1))) * Math.Max(milestone, 1);
+        var perLevel = BigNumber.FromDouble(MinEffectPerLevel);
+        BigNumber first = BigNumber.Max(Compounds ? BaseEffect * EffectGrowthFactor : BaseEffect, perLevel);
+        return (first + perLevel * (level - 1)) * Math.Max(milestone, 1);
     }
 
     private static double RankMultiplier(int level) => level switch

@@ -43,16 +43,17 @@ public readonly partial struct BigNumber
     /// <summary>Ten to a power as a plain number: infinity or 0 beyond the range of a double.</summary>
     public static double Pow10(int exp) => exp >= 0 ? PowersOfTen.Of(exp) : 1 / PowersOfTen.Of(-(long)exp);
 
-    /// <summary>A power that keeps growing where a double would overflow.</summary>
+    /// <summary>A power that keeps growing, or shrinking, where a double would overflow or run down to zero.</summary>
     public static BigNumber Pow(double value, double power)
     {
         double plain = double.Pow(value, power);
-        if (!double.IsInfinity(plain))
+        if (!double.IsInfinity(plain) && (plain != 0 || value == 0))
             return FromDouble(plain);
 
-        double log = double.Min(power * double.Log10(double.Abs(value)), int.MaxValue + 1.0);
+        double log = double.Clamp(power * double.Log10(double.Abs(value)), int.MinValue - 1.0, int.MaxValue + 1.0);
         double exponent = double.Floor(log);
-        return Normalise(double.CopySign(double.Exp10(log - exponent), plain), (long)exponent);
+        double sign = double.IsNegative(value) && double.IsOddInteger(power) ? -1 : 1;
+        return Normalise(sign * double.Exp10(log - exponent), (long)exponent);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
