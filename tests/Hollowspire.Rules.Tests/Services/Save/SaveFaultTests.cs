@@ -1,6 +1,7 @@
 using Hollowspire.Engine.Logging;
 using Hollowspire.Engine.Storage;
 using Hollowspire.Rules.Tests.Support;
+using Newtonsoft.Json.Linq;
 
 namespace Hollowspire.Rules.Tests.Services.Save;
 
@@ -73,6 +74,25 @@ public sealed class SaveFaultTests
             var files = new FaultyFileSystem { [SavedClimb.File] = whole[..length], [SavedClimb.Backup] = SavedClimb.TextAtStair(3) };
             Assert.Equal((3, whole[..length]), (new SavedClimb(files).Stair, files[SavedClimb.Broken]));
         }
+    }
+
+    [Theory]
+    [InlineData(null, "[SaveService] No save found. Created fresh save at save.json", 0)]
+    [InlineData(Newer, "[SaveService] Save version 2 is newer than current 1. Backing up and starting fresh.", 0)]
+    [InlineData("", "[SaveService] Failed to load save: Deserialized save was null. Trying rolling backup...", 3)]
+    [InlineData("{", "[SaveService] Recovered from rolling backup (lost at most one autosave cycle).", 3)]
+    [InlineData(BadWallet, "[SaveService] RestoreState failed for wallet: ", 7)]
+    public void Each_way_of_loading_is_logged_and_leaves_the_state_it_chose_on_disk(string? text, string line, int stair)
+    {
+        using var log = new LogRecorder();
+        if (text is not null)
+            _files[SavedClimb.File] = text;
+        _files[SavedClimb.Backup] = SavedClimb.TextAtStair(3);
+
+        Assert.Equal(stair, new SavedClimb(_files).Stair);
+
+        Assert.Contains(log.Entries, entry => entry.Message.StartsWith(line, StringComparison.Ordinal));
+        Assert.Equal(stair, (int?)JObject.Parse(_files[SavedClimb.File]!).SelectToken("Services.stairs.CurrentIndex"));
     }
 
     [Fact]

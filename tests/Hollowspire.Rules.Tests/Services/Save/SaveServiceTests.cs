@@ -1,4 +1,5 @@
 using Hollowspire.Core.Math;
+using Hollowspire.Engine.Timing;
 using Hollowspire.Rules.Tests.Support;
 using Hollowspire.Services.Save;
 using Newtonsoft.Json;
@@ -40,6 +41,14 @@ public sealed class SaveServiceTests
         Assert.Equal(
             """{"Balances":{"Vyre":{"m":1.5,"e":3}},"Lifetime":{"Vyre":{"m":1.5,"e":3}}}""",
             file["Services"]!["wallet"]!.ToString(Formatting.None));
+        Assert.Equal(
+            """{"Currencies":{},"UnlockedCharacterIds":[],"Achievements":{},"LootInventory":{},"Lifetime":"""
+            + """{"TotalGoldEarned":{"m":0.0,"e":0},"TotalStairsCleared":0,"TotalBossesWon":0,"TotalBossesFailed":0,"TotalRebirths":0}}""",
+            file["Persistent"]!.ToString(Formatting.None));
+        Assert.Equal(
+            """{"MasterVolume":1.0,"SfxVolume":1.0,"MusicVolume":1.0,"VSync":true,"Fullscreen":true,"Language":"en"}""",
+            file["Settings"]!.ToString(Formatting.None));
+        Assert.Contains("\"SavedAtUtc\": \"2030-01-01T00:00:00Z\"", _files[SavedClimb.File]);
     }
 
     [Theory]
@@ -82,6 +91,19 @@ public sealed class SaveServiceTests
 
         save.Tick(1);
         Assert.NotNull(_files[SavedClimb.Backup]);
+        Assert.False(save.IsDirty);
+    }
+
+    [Fact]
+    public void The_autosave_waits_at_least_a_second()
+    {
+        var save = new SaveService(new FileJsonSaveStorage(SavedClimb.File, _files), 0.5f, new SteppedClock(), () => "en");
+        save.LoadOrCreate();
+        save.MarkDirty();
+
+        save.Tick(0.9f);
+        Assert.True(save.IsDirty);
+        save.Tick(0.1f);
         Assert.False(save.IsDirty);
     }
 }
