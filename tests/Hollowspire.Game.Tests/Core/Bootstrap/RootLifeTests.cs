@@ -15,6 +15,7 @@ using Hollowspire.Engine.Scenes;
 using Hollowspire.Engine.Storage;
 using Hollowspire.Game.Tests.Support;
 using Hollowspire.Services.Localization;
+using Newtonsoft.Json.Linq;
 
 namespace Hollowspire.Game.Tests.Core.Bootstrap;
 
@@ -56,6 +57,46 @@ public sealed class RootLifeTests : IDisposable
         // The save file is enough without the copies in the stored settings.
         using var elsewhere = new RootDriver(_host with { Settings = new MemorySettings() });
         Assert.Equal(before, Snapshot(elsewhere));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    [InlineData(0)]
+    public void A_save_whose_every_number_is_absurd_neither_stops_nor_hangs_the_game(int extreme)
+    {
+        string path = Path.Combine(_host.DataFolder, "save.json");
+        using (RootDriver game = new(_host))
+        {
+            game.OwnShardNodes((MetaCatalog.LEG_DPC_MUL, 2));
+            game.OwnMetaNodes(MetaProgressionNodeId.B1_BossDamageBonus);
+            game.Earn(2 * RuzuvudService.ArtifactBaseCost);
+            game.Get<IRuzuvudService>().TryBuyArtifact();
+            game.Upgrades.TryBuy("dpc_basic");
+            game.Hire(2);
+            game.Stairs.SetCurrentStair(16);
+        }
+
+        // Every number in the file, amounts included, becomes the same extreme value.
+        var file = JObject.Parse(_host.Files.ReadText(path));
+        foreach (JValue number in file.Descendants().OfType<JValue>().Where(value => value.Type is JTokenType.Integer or JTokenType.Float))
+            number.Value = extreme;
+        string absurd = file.ToString();
+        _host.Files.WriteAtomically(path, absurd);
+
+        Host restarted = _host with { Settings = new MemorySettings() };
+        using (RootDriver game = new(restarted))
+        {
+            Assert.NotEmpty(game.Wallet.Get(Data.CurrencyId.Vyre).ToShortString() + game.Stairs.CurrentVyreRequirement.ToShortString());
+            game.Click(Screen.Center);
+            game.Upgrades.TryBuy("dpc_basic");
+            game.Girls.TryUpgrade(2);
+            game.RunFor(40);
+        }
+
+        Assert.False(_host.Files.Exists(path + ".broken"));
+        using (RootDriver again = new(restarted))
+            again.RunFor(1);
     }
 
     [Fact]
