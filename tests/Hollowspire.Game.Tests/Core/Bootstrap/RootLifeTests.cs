@@ -162,6 +162,23 @@ public sealed class RootLifeTests : IDisposable
     }
 
     [Fact]
+    public void A_clean_save_is_written_when_the_game_ends_and_not_when_it_is_left()
+    {
+        string path = Path.Combine(_host.DataFolder, "save.json");
+        var game = new RootDriver(_host);
+        game.RunFor(1);
+        string written = _host.Files.ReadText(path);
+
+        (game.Window.HasFocus, game.Window.IsMinimised) = (false, true);
+        game.Step();
+        Assert.False(game.Save.IsDirty);
+        Assert.Equal(written, _host.Files.ReadText(path));
+
+        game.Dispose();
+        Assert.NotEqual(written, _host.Files.ReadText(path));
+    }
+
+    [Fact]
     public void The_game_plays_on_when_nothing_can_be_written()
     {
         using var log = new LogRecorder();
