@@ -117,6 +117,19 @@ public sealed class RunResetTests
         Assert.Equal((cancellations, 0, 0), (cancelled, stats.TotalBossesWon, stats.TotalBossesFailed));
     }
 
+    [Fact]
+    public void A_monster_that_escapes_leaves_a_boss_fight_running()
+    {
+        using RootDriver game = Start();
+        game.Upgrades.GrantFreeLevel(ArtifactIds.MONSTERS_ID);
+        game.Stairs.SetCurrentStair(15);
+
+        game.Artifacts.DebugForceSpawnMonster();
+        game.RunUntil(() => !game.Artifacts.MonsterActive);
+
+        Assert.Equal((12, true), (game.Stairs.CurrentIndex, game.Boss.IsBossActive));
+    }
+
     [Theory]
     [InlineData(BossFailMode.BackToZero, 3, 0, 0)]
     [InlineData(BossFailMode.BackNStairs, 2, 145, 1)]
