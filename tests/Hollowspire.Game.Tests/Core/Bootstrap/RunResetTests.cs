@@ -13,6 +13,8 @@ using Hollowspire.Domain.MetaProgression;
 using Hollowspire.Domain.Prestige;
 using Hollowspire.Domain.Progress;
 using Hollowspire.Domain.Ruzuvud;
+using Hollowspire.Engine.Storage;
+using Hollowspire.Services.Save;
 using Hollowspire.Game.Tests.Support;
 
 namespace Hollowspire.Game.Tests.Core.Bootstrap;
@@ -168,6 +170,17 @@ public sealed class RunResetTests
     [InlineData(200, 400, true, int.MaxValue)]
     public void The_reward_grows_with_floor_and_Vyre_within_bounds(int floor, int vyreExponent, bool witchKilled, int shards) =>
         Assert.Equal(shards, GameRoot.ComputeRebirthReward(null, floor, new BigNumber(1, vyreExponent), witchKilled));
+
+    [Fact]
+    public void The_shard_tree_raises_the_reward_before_the_power_is_taken()
+    {
+        var meta = new MetaService(new MemorySettings());
+        ((ISavable)meta).RestoreState(
+            new MetaSaveState { Levels = [new MetaLevelEntry(MetaCatalog.PRIDE_M3, 1), new MetaLevelEntry(MetaCatalog.ENVY_K, 1)] });
+
+        // (1.15 × 20)^1.5, where 20 is the reward of floor 200 with 1e8 Vyre.
+        Assert.Equal(110, GameRoot.ComputeRebirthReward(meta, 200, new BigNumber(1, 8), witchAlreadyKilled: true));
+    }
 
     // The witch is also sold as an upgrade here, which summons her without a price that would cloud the sums.
     private static RootDriver Start(BossConfig? boss = null)
