@@ -1,3 +1,4 @@
+using Hollowspire.Configs;
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Domain.Artifacts;
 using Hollowspire.Domain.Dispatch;
@@ -111,6 +112,22 @@ public sealed class RootLifeTests : IDisposable
             using var game = new RootDriver(_host, root: content => new GameRoot(content) { DebugStartVyre = 7 });
             Assert.Equal(vyre, game.Vyre, precision: 6);
         }
+    }
+
+    [Theory]
+    [InlineData(false, "10", "Default")]
+    [InlineData(true, "5", "ActiveVerticalSlice")]
+    public void The_start_is_logged_with_the_first_stair_and_the_mode(bool demo, string requirement, string mode)
+    {
+        using var log = new LogRecorder();
+        var content = GameContent.Load(demo);
+        using var game = new RootDriver(_host, content);
+
+        string storage = Path.Combine(_host.DataFolder, "save.json");
+        Assert.Contains(
+            $"[GameRoot] Initialized. Platform=None DPC=1 Stair0_Req={requirement} Storage={storage} "
+            + $"Achievements={content.Achievements.Definitions.Count} Mode={mode}",
+            log.Lines(LogLevel.Info));
     }
 
     [Fact]
