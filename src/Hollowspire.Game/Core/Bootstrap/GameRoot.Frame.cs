@@ -15,6 +15,9 @@ public sealed partial class GameRoot
 
         if (Services is null)
         {
+            // The new services load the save, which must first hold what the old ones did.
+            if (_save.IsDirty)
+                _save.SaveNow();
             _input.Dispose();
             InitializeServices();
         }

@@ -210,15 +210,16 @@ public sealed class RootLifeTests : IDisposable
     }
 
     [Fact]
-    public void A_cleared_registry_is_rebuilt_and_a_click_counts_once()
+    public void A_cleared_registry_is_rebuilt_from_the_state_it_had_and_a_click_counts_once()
     {
         using var game = new RootDriver();
+        game.Click(Screen.Center);
 
         GameRoot.Services = null;
         game.Step();
         game.Click(Screen.Center);
 
-        Assert.Equal(1, GameRoot.Services!.Get<IWalletService>().Get(Data.CurrencyId.Vyre).ToDouble());
+        Assert.Equal(2, GameRoot.Services!.Get<IWalletService>().Get(Data.CurrencyId.Vyre).ToDouble());
     }
 
     [Fact]
