@@ -11,10 +11,10 @@ public readonly partial struct BigNumber
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool operator <(BigNumber a, BigNumber b)
     {
-        // The exponents decide only between amounts of one sign.
-        if (a.Exponent == b.Exponent || a.Mantissa * b.Mantissa <= 0)
-            return a.Mantissa < b.Mantissa;
-        return (a.Exponent < b.Exponent) == (a.Mantissa > 0);
+        // Positive amounts of different sizes, by far the most common pair, need only their exponents.
+        if (a.Exponent != b.Exponent && a.Mantissa > 0 && b.Mantissa > 0)
+            return a.Exponent < b.Exponent;
+        return IsBelow(a, b);
     }
 
     public static bool operator >(BigNumber a, BigNumber b) => b < a;
@@ -39,4 +39,13 @@ public readonly partial struct BigNumber
     public override bool Equals(object? obj) => obj is BigNumber other && Equals(other);
 
     public override int GetHashCode() => unchecked(Mantissa.GetHashCode() * 397) ^ Exponent;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsBelow(BigNumber a, BigNumber b)
+    {
+        // The exponents decide only between amounts of one sign.
+        if (a.Exponent == b.Exponent || a.Mantissa * b.Mantissa <= 0)
+            return a.Mantissa < b.Mantissa;
+        return (a.Exponent < b.Exponent) == (a.Mantissa > 0);
+    }
 }
