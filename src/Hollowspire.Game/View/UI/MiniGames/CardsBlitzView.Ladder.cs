@@ -11,7 +11,6 @@ public sealed partial class CardsBlitzView
     private const int TopTier = CardsTiers.TierCount - 1;
     private const float ReachedLightening = 0.35f;
     private const float UnreachedDarkening = 0.22f;
-    private const float UnreachedOpacity = 0.5f;
     private const float OverflowPulseRate = 8;
     private const float OverflowPulseDepth = 0.8f;
 
@@ -74,7 +73,6 @@ public sealed partial class CardsBlitzView
                 tier < reached ? TierColors[tier] :
                 tier == reached ? Color.Lerp(TierColors[tier], Color.White, ReachedLightening) :
                 Color.Lerp(TierColors[tier], Color.Black, UnreachedDarkening);
-            TierRowBgs[tier].Opacity = tier <= reached ? 1 : UnreachedOpacity;
         }
 
         if (clicks <= TargetClicks)

@@ -3,6 +3,7 @@ using Hollowspire.Diagnostics;
 using Hollowspire.Domain.Artifacts;
 using Hollowspire.Domain.Girls;
 using Hollowspire.Engine.Input;
+using Hollowspire.Engine.Maths;
 using Hollowspire.Engine.Ui;
 using Hollowspire.Services.Localization;
 using Hollowspire.View.UI.MiniGames;
@@ -65,6 +66,26 @@ public sealed class CardsBlitzTests
             [(9, 1), (10, 1.1), (30, 1.1), (31, 1.15), (90, 7), (91, 10), (100, 10), (101, 10.1), (150, 15)];
 
         Assert.All(cases, c => Assert.Equal(c.Multiplier, game.Find<CardsBlitzView>().ComputeMultiplierForClicks(c.Clicks), 1e-5));
+    }
+
+    [Fact]
+    public void The_ladder_lights_the_reached_tier_and_darkens_the_rows_above_it_without_fading_them()
+    {
+        using GameDriver game = StartOwning(ArtifactIds.CARDS_ID);
+        game.Press(Button);
+        game.ClickStage(15);
+
+        (Color Color, float Opacity) Row(int tier) => (game.Find<Image>($"Tier{tier}").Color, game.Find<Image>($"Tier{tier}").Opacity);
+
+        AssertClose(new Color(0.2f, 0.47f, 0.95f), Row(0));
+        AssertClose(new Color(0.48f, 0.753f, 0.9675f), Row(1));
+        AssertClose(new Color(0.1248f, 0.6084f, 0.7176f), Row(2));
+
+        static void AssertClose(Color expected, (Color Color, float Opacity) row)
+        {
+            Assert.Equal(1, row.Opacity);
+            Assert.Equal([expected.R, expected.G, expected.B, expected.A], [row.Color.R, row.Color.G, row.Color.B, row.Color.A], (a, b) => Math.Abs(a - b) < 1e-4f);
+        }
     }
 
     [Fact]
