@@ -20,20 +20,27 @@ internal static class ArtifactEffects
         var spin = new SpinningWheel { DegreesPerSecond = -40 };
         return new Spatial($"{name}-effect")
         {
-            Position = new Vector3(-1, 2.5f, 0),
-            Scale = new Vector3(Size / 5.12f, Size / 5.12f, 1),
-            Components = [new RevealMotion()],
             Children =
             [
-                new SpriteNode("Glow", Art.Get("stage/glow")) { Scale = new Vector3(9, 9, 1), Color = Palette.Highlight, SortingOrder = StageLayer.Effects },
-                new SpriteNode("Halo", Art.Get("fx/artifact-halo")) { SortingOrder = StageLayer.Effects + 1, Components = [spin] },
-                new SpriteNode("Emblem", icon)
+                // Above and to the left of the anchor, so that the hero stays in sight.
+                new Spatial("Medallion")
                 {
-                    Scale = new Vector3(2.3f, 2.3f, 1),
-                    SortingOrder = StageLayer.Effects + 2,
-                    Components = [new BreathingScale { FromScale = new Vector2(0.96f), ToScale = new Vector2(1.04f), CycleSeconds = 0.6f }],
+                    Position = new Vector3(-1, 2.5f, 0),
+                    Scale = new Vector3(Size / 5.12f, Size / 5.12f, 1),
+                    Components = [new RevealMotion()],
+                    Children =
+                    [
+                        new SpriteNode("Glow", Art.Get("stage/glow")) { Scale = new Vector3(9, 9, 1), Color = Palette.Highlight, SortingOrder = StageLayer.Effects },
+                        new SpriteNode("Halo", Art.Get("fx/artifact-halo")) { SortingOrder = StageLayer.Effects + 1, Components = [spin] },
+                        new SpriteNode("Emblem", icon)
+                        {
+                            Scale = new Vector3(2.3f, 2.3f, 1),
+                            SortingOrder = StageLayer.Effects + 2,
+                            Components = [new BreathingScale { FromScale = new Vector2(0.96f), ToScale = new Vector2(1.04f), CycleSeconds = 0.6f }],
+                        },
+                        StageParticles.Sparkles(),
+                    ],
                 },
-                StageParticles.Sparkles(),
             ],
         };
     }

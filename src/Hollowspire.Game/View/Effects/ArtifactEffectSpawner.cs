@@ -105,7 +105,8 @@ public sealed class ArtifactEffectSpawner : Component<Spatial>, IArtifactEffectS
             anchor = FxRootAnchor ?? Node;
         }
 
-        anchor.Add(effect);
+        // At the anchor itself, whatever place the template gives its root; what the effect shows lies within it.
+        anchor.Add(effect).WorldPosition = anchor.WorldPosition;
         if (cfg.EffectLifetime > 0)
             effect.Run(RemoveAfter(effect, cfg.EffectLifetime));
         if (VerboseLog)

@@ -39,12 +39,12 @@ public sealed class ArtifactEffectSpawnerTests : IDisposable
     public void Without_a_dialog_the_first_level_alone_shows_its_effect_after_two_real_seconds(bool paused)
     {
         UpgradeConfig crits = _game.Content.Upgrades.Get(ArtifactIds.CRITS_ID)! with { OnPurchasedDialog = null };
-        Spatial anchor = _game.Tree.Add(new Spatial("Anchor"));
+        Spatial anchor = _game.Tree.Add(new Spatial("Anchor") { Position = new Vector3(2, -1, 0) });
         _game.Tree.Add(new Spatial("Spawner")).Attach(new ArtifactEffectSpawner
         {
             CharacterAnchor = anchor,
             Catalog = new UpgradeCatalog { Upgrades = [crits] },
-            Templates = name => new Spatial($"{name}-test"),
+            Templates = name => new Spatial($"{name}-test") { Position = new Vector3(5, 5, 0) },
         });
         _game.Step();
 
@@ -58,7 +58,8 @@ public sealed class ArtifactEffectSpawnerTests : IDisposable
         }
 
         Assert.Equal(2, _game.Get<IUpgradeService>().GetLevel(ArtifactIds.CRITS_ID));
-        Assert.Single(anchor.Children, child => child.Name == "crits-test");
+        Spatial effect = Assert.IsType<Spatial>(Assert.Single(anchor.Children, child => child.Name == "crits-test"));
+        Assert.Equal(anchor.WorldPosition, effect.WorldPosition);
     }
 
     [Fact]
