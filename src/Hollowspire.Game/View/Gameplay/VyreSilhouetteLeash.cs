@@ -12,6 +12,9 @@ public sealed class VyreSilhouetteLeash : Component<Spatial>
     /// <summary>The farthest the node strays from the centre; 0 sets no limit.</summary>
     internal float MaxDrift = 0;
 
+    /// <summary>Whether its own rotation and scale are put back every frame too, and not only its place.</summary>
+    internal bool LockLocalPose = true;
+
     private (Vector3 Position, Vector3 Rotation, Vector3 Scale) _rest;
     private Vector3? _baseline;
 
@@ -21,7 +24,9 @@ public sealed class VyreSilhouetteLeash : Component<Spatial>
 
     protected override void LateUpdate()
     {
-        (Node.Position, Node.Rotation, Node.Scale) = _rest;
+        Node.Position = _rest.Position;
+        if (LockLocalPose)
+            (Node.Rotation, Node.Scale) = (_rest.Rotation, _rest.Scale);
 
         Vector3 animated = Node.WorldPosition;
         Vector3 baseline = Vector3.Lerp(_baseline ?? animated, animated, Calc.Clamp01(1 - MathF.Exp(-BaselineFollow * Time.Delta)));

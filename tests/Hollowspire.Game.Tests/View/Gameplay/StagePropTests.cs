@@ -53,6 +53,22 @@ public sealed class StagePropTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 40)]
+    public void The_leash_puts_back_its_own_turn_and_size_only_when_it_locks_its_pose(bool locked, float angle)
+    {
+        var silhouette = new Spatial("Silhouette") { Components = [new VyreSilhouetteLeash { LockLocalPose = locked }] };
+        _game.Tree.Add(new Spatial("Body") { Children = [silhouette] });
+        _game.Step();
+
+        (silhouette.Angle, silhouette.Scale) = (40, new Vector3(2));
+        _game.Step();
+
+        Assert.Equal(angle, silhouette.Angle, 0.01f);
+        Assert.Equal(locked ? 1 : 2, silhouette.Scale.X, 0.01f);
+    }
+
+    [Theory]
     [InlineData(true, true, 5, 1, 90)]
     [InlineData(true, false, 6, 0, 0)]
     [InlineData(false, true, 1, 0, 90)]
