@@ -6,5 +6,6 @@ var playtest = new RootCommand("Plays Hollowspire without a player.")
 {
     GalleryCommand.Create(),
     PaceCommand.Create(),
+    Hollowspire.Playtest.Soak.SoakCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

@@ -1,0 +1,32 @@
+namespace Hollowspire.Playtest.Soak;
+
+/// <summary>How long a soak plays, how it draws its chances, and how often the player does the rarer things.</summary>
+public sealed record SoakSettings
+{
+    public TimeSpan Length { get; init; } = TimeSpan.FromHours(8);
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>How much game time each line of the report covers. The first period is the yardstick of the others.</summary>
+    public TimeSpan Period { get; init; } = TimeSpan.FromHours(1);
+
+    /// <summary>A frame of the stepped clock: that of the screen the game is played on. Headless, the frames cost little enough.</summary>
+    public double FrameSeconds { get; init; } = 1 / 60.0;
+
+    /// <summary>The mean game time between restarts. Sessions are drawn at random, so some run much longer.</summary>
+    public TimeSpan RestartEvery { get; init; } = TimeSpan.FromMinutes(15);
+
+    public TimeSpan LanguageEvery { get; init; } = TimeSpan.FromMinutes(5);
+
+    /// <summary>The mean game time between trips from the game to the menu or back.</summary>
+    public TimeSpan SceneChangeEvery { get; init; } = TimeSpan.FromMinutes(4);
+
+    /// <summary>How long one overlay may stay open while the player tries to leave it, before it counts as stuck.</summary>
+    public TimeSpan OverlayLimit { get; init; } = TimeSpan.FromMinutes(10);
+
+    /// <summary>How long game time may stand still with no overlay open to hold it.</summary>
+    public TimeSpan StillLimit { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>How far a later period's live objects or memory may stray from the first period's, as a fraction of it.</summary>
+    public double Tolerance { get; init; } = 0.10;
+}

@@ -1,0 +1,20 @@
+namespace Hollowspire.Playtest.Soak;
+
+/// <summary>How often the rarer things happened.</summary>
+public sealed record SoakTally
+{
+    public int Gestures { get; set; }
+
+    /// <summary>Game time spent in the game scene with nothing open, in seconds.</summary>
+    public double Climbing { get; set; }
+
+    /// <summary>Those the player chose, and the quits that it pressed.</summary>
+    public int Restarts { get; set; }
+
+    public int LanguageSwitches { get; set; }
+
+    public int SceneChanges { get; set; }
+
+    /// <summary>How often the meta-point tree opened at the end of a run.</summary>
+    public int RunEnds { get; set; }
+}
