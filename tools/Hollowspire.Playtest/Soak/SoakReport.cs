@@ -1,7 +1,7 @@
 namespace Hollowspire.Playtest.Soak;
 
 /// <summary>The outcome of a soak: one sample per period, and the first fault found, if any.</summary>
-public sealed record SoakReport
+internal sealed record SoakReport
 {
     public required IReadOnlyList<SoakSample> Samples { get; init; }
 

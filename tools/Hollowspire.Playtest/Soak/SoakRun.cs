@@ -14,19 +14,14 @@ namespace Hollowspire.Playtest.Soak;
 /// and stops at the first fault: a logged exception, an overlay that will not close, game time standing still, or live
 /// objects or memory straying from the first period's.
 /// </summary>
-public sealed class SoakRun : IDisposable
+internal sealed class SoakRun : IDisposable
 {
-    /// <summary>How long the player may take to come back to the climb at the end of a period.</summary>
+    /// <summary>How long the player may take to come back to the climb for a count. A count that it misses is skipped.</summary>
     private static readonly TimeSpan SettleLimit = TimeSpan.FromMinutes(2);
 
     /// <summary>How long the fresh game scene runs untouched before its objects are counted.</summary>
     private const double SettleSeconds = 5;
 
-    /// <summary>
-    /// How often a period counts live objects and memory. The least of its counts is compared: the registry may still hold the
-    /// scene before the last, about a seventh of the memory, at one count and not at the next. A leak raises the least count too.
-    /// </summary>
-    private const int CountsPerPeriod = 12;
 
     private readonly SoakSettings _settings;
     private readonly TextWriter _output;
@@ -95,16 +90,18 @@ public sealed class SoakRun : IDisposable
         Exception? exception = null;
         try
         {
-            double every = _settings.Period.TotalSeconds / CountsPerPeriod;
+            int countsPerPeriod = Math.Max(1, (int)Math.Round(_settings.Period / _settings.CountEvery));
+            double every = _settings.Period.TotalSeconds / countsPerPeriod;
             for (int count = 1; failure is null && count * every <= _settings.Length.TotalSeconds + every / 2;)
             {
                 bool measuring = Now >= count * every;
                 failure = Beat(measuring);
                 if (failure is null && measuring && (_fresh && IsClimbing || Now >= count * every + SettleLimit.TotalSeconds))
                 {
-                    _counts.Add((_game.Tree.ObjectCount, LiveMemory()));
+                    if (_fresh && Now >= _settings.WarmUp.TotalSeconds)
+                        _counts.Add((_game.Tree.ObjectCount, LiveMemory()));
                     _fresh = false;
-                    if (count % CountsPerPeriod == 0)
+                    if (count % countsPerPeriod == 0)
                         failure = EndPeriod(count * every);
                     count++;
                 }
@@ -193,6 +190,9 @@ public sealed class SoakRun : IDisposable
 
     private string? EndPeriod(double end)
     {
+        if (_counts.Count == 0)
+            return $"the player never came back to the climb within {SettleLimit.TotalMinutes} minutes, to count what is alive";
+
         var sample = new SoakSample
         {
             End = end,
@@ -210,7 +210,10 @@ public sealed class SoakRun : IDisposable
         return Strayed(sample);
     }
 
-    /// <summary>Whether live objects or memory have strayed too far from the first period's.</summary>
+    /// <summary>
+    /// Whether live objects have strayed, or memory grown, too far from the first period's. Memory may fall: after some hours
+    /// of play it does, by about a seventh, in every seed tried.
+    /// </summary>
     private string? Strayed(SoakSample sample)
     {
         SoakSample first = _samples[0];
@@ -218,8 +221,8 @@ public sealed class SoakRun : IDisposable
         double memory = (double)sample.Memory / first.Memory - 1;
         return Math.Abs(objects) > _settings.Tolerance
             ? $"live objects went from {first.Objects} to {sample.Objects} ({objects:+0%;-0%}) since the first period"
-            : Math.Abs(memory) > _settings.Tolerance
-            ? $"managed memory went from {Megabytes(first.Memory)} to {Megabytes(sample.Memory)} ({memory:+0%;-0%}) since the first period"
+            : memory > _settings.Tolerance
+            ? $"managed memory grew from {Megabytes(first.Memory)} to {Megabytes(sample.Memory)} ({memory:+0%}) since the first period"
             : null;
     }
 
@@ -231,8 +234,8 @@ public sealed class SoakRun : IDisposable
             CultureInfo.InvariantCulture,
             $"{GameTime.Format(start)}-{GameTime.Format(sample.End)}  objects {sample.Objects}  memory {Megabytes(sample.Memory)} "
             + $"(up to {Megabytes(sample.PeakMemory)})  "
-            + $"floor {sample.Floor}  climbing {tally.Climbing / _settings.Period.TotalSeconds:0%}  gestures {tally.Gestures}  restarts {tally.Restarts}  languages {tally.LanguageSwitches}  "
-            + $"scene changes {tally.SceneChanges}  run ends {tally.RunEnds}  wall {sample.Wall.TotalSeconds:0} s");
+            + $"floor {sample.Floor}  climbing {tally.Climbing / _settings.Period.TotalSeconds:0%}  gestures {tally.Gestures}  "
+            + $"restarts {tally.Restarts}  languages {tally.LanguageSwitches}  scene changes {tally.SceneChanges}  run ends {tally.RunEnds}  wall {sample.Wall.TotalSeconds:0} s");
     }
 
     private void WriteEnd(SoakReport report)

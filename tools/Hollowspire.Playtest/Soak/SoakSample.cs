@@ -1,7 +1,7 @@
 namespace Hollowspire.Playtest.Soak;
 
 /// <summary>What one period of a soak did, and what was alive at its end.</summary>
-public sealed record SoakSample
+internal sealed record SoakSample
 {
     /// <summary>Game time at the period's end, in seconds.</summary>
     public required double End { get; init; }

@@ -1,7 +1,7 @@
 namespace Hollowspire.Playtest.Soak;
 
 /// <summary>How often the rarer things happened.</summary>
-public sealed record SoakTally
+internal sealed record SoakTally
 {
     public int Gestures { get; set; }
 
