@@ -22,7 +22,6 @@ internal sealed class SoakRun : IDisposable
     /// <summary>How long the fresh game scene runs untouched before its objects are counted.</summary>
     private const double SettleSeconds = 5;
 
-
     private readonly SoakSettings _settings;
     private readonly TextWriter _output;
     private readonly Random _random;
@@ -94,25 +93,25 @@ internal sealed class SoakRun : IDisposable
             double every = _settings.Period.TotalSeconds / countsPerPeriod;
             for (int count = 1; failure is null && count * every <= _settings.Length.TotalSeconds + every / 2;)
             {
-                bool measuring = Now >= count * every;
-                failure = Beat(measuring);
-                if (failure is null && measuring && (_fresh && IsClimbing || Now >= count * every + SettleLimit.TotalSeconds))
+                double due = count * every;
+                failure = Beat(measuring: Now >= due);
+                if (failure is null && Now >= due && TryCount(due))
                 {
-                    if (_fresh && Now >= _settings.WarmUp.TotalSeconds)
-                        _counts.Add((_game.Tree.ObjectCount, LiveMemory()));
-                    _fresh = false;
                     if (count % countsPerPeriod == 0)
-                        failure = EndPeriod(count * every);
+                        failure = EndPeriod(due);
                     count++;
                 }
             }
         }
-
         catch (Exception thrown)
         {
             exception = _logged?.Exception ?? thrown;
             failure = _logged is { } entry ? $"exception logged: {FirstLine(entry.Message)}" : $"the soak could not go on: {thrown.Message}";
         }
+
+        // An exception logged while no game ran, between a quit and the next start, throws nowhere.
+        if (failure is null && _logged is { } unthrown)
+            (failure, exception) = ($"exception logged: {FirstLine(unthrown.Message)}", unthrown.Exception);
 
         _wall.Stop();
         var report = new SoakReport
@@ -135,17 +134,17 @@ internal sealed class SoakRun : IDisposable
         double start = Now;
         bool climbing = IsClimbing;
         bool free = !_watch.WantsOut && !measuring;
-        if (measuring && (climbing || _watch.Open is [SceneNames.MainMenu]))
+        if (_game.App.ExitCode is not null || free && Now >= _nextRestart)
+        {
+            Restart();
+            _nextRestart = After(_settings.RestartEvery);
+        }
+        else if (measuring && (climbing || _watch.Open is [SceneNames.MainMenu]))
         {
             // The way through the menu builds the game scene afresh, as it is at every start.
             _fresh = _player.ChangeScene(_game) && !climbing;
             if (_fresh)
                 _game.RunFor(SettleSeconds);
-        }
-        else if (_game.App.ExitCode is not null || free && Now >= _nextRestart)
-        {
-            Restart();
-            _nextRestart = After(_settings.RestartEvery);
         }
         else if (free && Now >= _nextLanguage)
         {
@@ -171,6 +170,19 @@ internal sealed class SoakRun : IDisposable
             Count(tally => tally.RunEnds++);
         _runEnded = runEnded;
         return _watch.Look(_game, Now);
+    }
+
+    /// <summary>Counts live objects and memory once the player is back in a fresh climb. True once the count is taken or missed.</summary>
+    private bool TryCount(double due)
+    {
+        bool ready = _fresh && IsClimbing;
+        if (!ready && Now < due + SettleLimit.TotalSeconds)
+            return false;
+
+        if (ready && Now >= _settings.WarmUp.TotalSeconds)
+            _counts.Add((_game.Tree.ObjectCount, LiveMemory()));
+        _fresh = false;
+        return true;
     }
 
     private void Restart()
