@@ -223,8 +223,8 @@ internal sealed class SoakRun : IDisposable
     }
 
     /// <summary>
-    /// Whether live objects have strayed, or memory grown, too far from the first period's. Memory may fall: after some hours
-    /// of play it does, by about a seventh, in every seed tried.
+    /// Whether live objects have strayed, or memory grown, too far from the first period's. Memory may fall: after six hours
+    /// or so of play it does, by about a seventh, whatever the seed.
     /// </summary>
     private string? Strayed(SoakSample sample)
     {
