@@ -48,7 +48,7 @@ public sealed class SoakTests : IDisposable
     }
 
     [Fact]
-    public void An_overlay_that_nothing_closes_is_stuck_and_so_is_game_time_held_with_none_open()
+    public void An_overlay_that_nothing_closes_is_stuck_and_so_is_game_time_held_still_or_slow_with_none_open()
     {
         var watch = new OverlayWatch(Short);
         using var game = GameDriver.Start();
@@ -74,6 +74,14 @@ public sealed class SoakTests : IDisposable
         }
 
         Assert.Equal((null, false), (Look(), watch.WantsOut));
+        using (game.Tree.Clock.Hold(0.5f))
+        {
+            Assert.Null(Look());
+            game.RunFor(Short.SlowLimit.TotalSeconds - 1);
+            Assert.Null(Look());
+            game.RunFor(2);
+            Assert.Equal("clock slowed: time scale held at 0.5 for 0:10:00 with no overlay open", Look());
+        }
     }
 
     private static (int, int) Floor(SoakSample sample) => (sample.Floor, sample.Objects);

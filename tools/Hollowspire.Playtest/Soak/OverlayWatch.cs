@@ -9,7 +9,8 @@ namespace Hollowspire.Playtest.Soak;
 
 /// <summary>
 /// Watches what stands between the player and the climb: the overlays that are open, and the holds on game time and on clicks.
-/// An overlay open too long while the player tries to leave is stuck; game time standing still with none open has stopped.
+/// An overlay open too long while the player tries to leave is stuck; game time standing still with none open has stopped,
+/// and slowed for longer than any effect slows it, has been left slow.
 /// </summary>
 internal sealed class OverlayWatch(SoakSettings settings)
 {
@@ -19,6 +20,7 @@ internal sealed class OverlayWatch(SoakSettings settings)
     private readonly Dictionary<string, double> _openSince = new(StringComparer.Ordinal);
     private readonly List<string> _open = [];
     private double? _stillSince;
+    private double? _slowSince;
 
     /// <summary>The overlays open at the last look, front first: modal panels, and the menus that hold the game.</summary>
     public IReadOnlyList<string> Open => _open;
@@ -43,9 +45,13 @@ internal sealed class OverlayWatch(SoakSettings settings)
         }
 
         string? holds = _open.Count == 0 ? Holds(game) : null;
+        float scale = game.Tree.Clock.Scale;
         _stillSince = holds is null ? null : _stillSince ?? now;
-        return _stillSince is { } still && now - still >= settings.StillLimit.TotalSeconds
-            ? $"clock stopped: {holds} for {GameTime.Format(now - still)} with no overlay open"
+        _slowSince = _open.Count == 0 && scale is > 0 and < 1 ? _slowSince ?? now : null;
+        if (_stillSince is { } still && now - still >= settings.StillLimit.TotalSeconds)
+            return $"clock stopped: {holds} for {GameTime.Format(now - still)} with no overlay open";
+        return _slowSince is { } slow && now - slow >= settings.SlowLimit.TotalSeconds
+            ? $"clock slowed: time scale held at {scale:0.##} for {GameTime.Format(now - slow)} with no overlay open"
             : null;
     }
 
@@ -55,6 +61,7 @@ internal sealed class OverlayWatch(SoakSettings settings)
         _openSince.Clear();
         _open.Clear();
         _stillSince = null;
+        _slowSince = null;
         WantsOut = false;
     }
 
@@ -72,15 +79,15 @@ internal sealed class OverlayWatch(SoakSettings settings)
         }
     }
 
-    /// <summary>What holds game time or the clicks, or null when nothing does.</summary>
+    /// <summary>What stops game time or the clicks, or null when nothing does.</summary>
     private static string? Holds(GameDriver game)
     {
         ServiceLocator? services = GameRoot.Services;
         List<string> holds = [];
         if (services?.TryGet(out ITimeService? time) == true && time!.IsPaused)
             holds.Add("game time paused");
-        if (game.Tree.Clock.Scale < 1)
-            holds.Add($"time scale held at {game.Tree.Clock.Scale:0.##}");
+        if (game.Tree.Clock.Scale <= 0)
+            holds.Add("time scale held at 0");
         if (services?.TryGet(out IInputService? input) == true && input!.IsBlocked)
             holds.Add("clicks blocked");
         return holds.Count == 0 ? null : string.Join(", ", holds);

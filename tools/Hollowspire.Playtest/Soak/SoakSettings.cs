@@ -37,6 +37,12 @@ internal sealed record SoakSettings
     /// <summary>How long game time may stand still with no overlay open to hold it.</summary>
     public TimeSpan StillLimit { get; init; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>
+    /// How long game time may run slow with no overlay open. The slow motion at the end of a boss fight starts again each time
+    /// it gives up, until the boss falls or its timer, slowed as well, runs out: at 0.28, a timer of 120 s lasts seven minutes.
+    /// </summary>
+    public TimeSpan SlowLimit { get; init; } = TimeSpan.FromMinutes(10);
+
     /// <summary>How far a later period's live objects may stray, or its memory grow, from the first period's, as a fraction of it.</summary>
     public double Tolerance { get; init; } = 0.10;
 }
