@@ -223,18 +223,19 @@ internal sealed class SoakRun : IDisposable
     }
 
     /// <summary>
-    /// Whether live objects have strayed, or memory grown, too far from the first period's. Memory may fall: after six hours
-    /// or so of play it does, by about a seventh, whatever the seed.
+    /// Whether live objects have strayed, or memory grown, too far from the first period's. A period's least memory is held
+    /// against the first period's most: the scene before the last can stay in the registry for an hour. Memory may fall: after
+    /// six hours or so of play it does, by about a seventh, whatever the seed.
     /// </summary>
     private string? Strayed(SoakSample sample)
     {
         SoakSample first = _samples[0];
         double objects = (double)sample.Objects / first.Objects - 1;
-        double memory = (double)sample.Memory / first.Memory - 1;
+        double memory = (double)sample.Memory / first.PeakMemory - 1;
         return Math.Abs(objects) > _settings.Tolerance
             ? $"live objects went from {first.Objects} to {sample.Objects} ({objects:+0%;-0%}) since the first period"
             : memory > _settings.Tolerance
-            ? $"managed memory grew from {Megabytes(first.Memory)} to {Megabytes(sample.Memory)} ({memory:+0%}) since the first period"
+            ? $"managed memory grew to {Megabytes(sample.Memory)} at the least, {memory:0%} above the first period's most of {Megabytes(first.PeakMemory)}"
             : null;
     }
 

@@ -13,7 +13,7 @@ internal sealed record SoakSettings
     /// <summary>
     /// How often live objects and memory are counted, each time in a game scene just loaded through the menu and left alone
     /// for a few seconds. The least count of a period is compared: the registry may still hold the scene before the last, about
-    /// a seventh of the memory, at one count and not at the next. A leak raises the least count too.
+    /// a seventh of the memory, at one count and not at another. A leak raises the least count too.
     /// </summary>
     public TimeSpan CountEvery { get; init; } = TimeSpan.FromMinutes(5);
 
