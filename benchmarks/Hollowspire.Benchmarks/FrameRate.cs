@@ -8,6 +8,7 @@ namespace Hollowspire.Benchmarks;
 /// <summary>
 /// Whole frames a second, the game and the real renderer together, drawn off screen and waited for.
 /// Without a graphics card that is software OpenGL. Each figure is also given against a frame that only clears the screen.
+/// The rate is that of the median frame, since on a busy machine the mean mostly measures the other programs.
 /// </summary>
 internal static class FrameRate
 {
@@ -45,9 +46,15 @@ internal static class FrameRate
         for (int i = 0; i < WarmUpFrames; i++)
             frame();
 
-        var watch = Stopwatch.StartNew();
+        var seconds = new double[MeasuredFrames];
         for (int i = 0; i < MeasuredFrames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
             frame();
-        return MeasuredFrames / watch.Elapsed.TotalSeconds;
+            seconds[i] = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        }
+
+        Array.Sort(seconds);
+        return 1 / seconds[MeasuredFrames / 2];
     }
 }

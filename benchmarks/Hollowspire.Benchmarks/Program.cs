@@ -4,6 +4,8 @@ using Hollowspire.Benchmarks;
 return args switch
 {
     ["frame-rate"] => FrameRate.Run(),
+    ["garbage"] => Garbage.Run(),
+    ["start-up"] => StartUp.Run(),
     _ => Run(args),
 };
 
