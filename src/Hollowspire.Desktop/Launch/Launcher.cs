@@ -1,3 +1,4 @@
+using Hollowspire.Configs;
 using Hollowspire.Configs.Loading;
 using Hollowspire.Diagnostics;
 using Hollowspire.Engine.Assets;
@@ -22,16 +23,26 @@ internal static class Launcher
         {
             CreateDataFolder(options.DataFolder);
             using var log = new LogWriter(Console.Out, Path.Combine(options.DataFolder, LogFile));
+
+            // Neither needs the window, nor each other, so both are made while it opens.
+            Task<GameContent> content = Task.Run(() => GameContent.Load(options.Game.Demo));
+            Task<Bitmap> icon = Task.Run(DrawIcon);
             using var desktop = new DesktopHost(Title, options.DataFolder);
-            Picture icon = Art.Get("brand/window-icon").Picture;
-            desktop.Window.SetIcon(icon.Rasterise(IconSize / icon.Size.X));
-            return options.Diagnostic is { } diagnostic ? Diagnose(desktop, options.Game, diagnostic) : Play(desktop, options.Game);
+            desktop.Window.SetIcon(icon.GetAwaiter().GetResult());
+            GameOptions game = options.Game with { Content = content.GetAwaiter().GetResult() };
+            return options.Diagnostic is { } diagnostic ? Diagnose(desktop, game, diagnostic) : Play(desktop, game);
         }
         catch (Exception failure) when (failure is UnfitMachineException or ContentException)
         {
             Console.Error.WriteLine($"{Title}: {failure.Message.ReplaceLineEndings(" ")}");
             return ExitCodes.Failure;
         }
+    }
+
+    private static Bitmap DrawIcon()
+    {
+        Picture icon = Art.Get("brand/window-icon").Picture;
+        return icon.Rasterise(IconSize / icon.Size.X);
     }
 
     private static void CreateDataFolder(string path)
