@@ -12,15 +12,13 @@ namespace Hollowspire.Benchmarks;
 /// </summary>
 internal static class FrameRate
 {
-    private const int Width = 1280;
-    private const int Height = 720;
     private const int WarmUpFrames = 120;
     private const int MeasuredFrames = 600;
 
     public static int Run()
     {
-        using var renderer = new OffscreenRenderer(Width, Height) { DrawsEveryFrame = true };
-        Console.WriteLine($"{Width} × {Height}, {MeasuredFrames} frames after {WarmUpFrames}.");
+        using var renderer = new OffscreenRenderer(Resolution.Width, Resolution.Height) { DrawsEveryFrame = true };
+        Console.WriteLine($"{Resolution.Width} × {Resolution.Height}, {MeasuredFrames} frames after {WarmUpFrames}.");
 
         var empty = new DrawList();
         double clear = Measure(() => renderer.Render(empty));

@@ -16,8 +16,6 @@ namespace Hollowspire.Benchmarks;
 /// </summary>
 internal static class StartUp
 {
-    private const int Width = 1280;
-    private const int Height = 720;
     private const int GridColumns = 32;
     private const int GridRows = 18;
     private const double StageLikeness = 0.8;
@@ -36,7 +34,8 @@ internal static class StartUp
         List<Process> programs = [];
         try
         {
-            Process server = Start(programs, environment, "Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nolisten", "tcp");
+            string screenSize = $"{Resolution.Width}x{Resolution.Height}x24";
+            Process server = Start(programs, environment, "Xvfb", "-displayfd", "1", "-screen", "0", screenSize, "-fbdir", folder, "-nolisten", "tcp");
             environment["DISPLAY"] = ":" + server.StandardOutput.ReadLine();
             Start(programs, environment, "openbox", "--startup", "echo managing").StandardOutput.ReadLine();
             var screen = new Framebuffer(Path.Combine(folder, "Xvfb_screen0"));
@@ -81,7 +80,7 @@ internal static class StartUp
     /// <summary>The Play button's place and a picture of the stage that it leads to, from a game with no display.</summary>
     private static (Vector2 Play, Bitmap Stage) LookAtTwin()
     {
-        using var renderer = new OffscreenRenderer(Width, Height);
+        using var renderer = new OffscreenRenderer(Resolution.Width, Resolution.Height);
         using GameDriver twin = GameDriver.Start(SceneNames.MainMenu);
         Vector2 play = twin.Find<UiNode>("PlayButton").ScreenRect.At(new Vector2(0.25f, 0.5f));
         twin.Press("PlayButton");
@@ -90,12 +89,13 @@ internal static class StartUp
         return (play, renderer.Capture());
     }
 
-    private static int DisplayX(float x) => (int)(x / Screen.Width * Width);
+    private static int DisplayX(float x) => (int)(x / Screen.Width * Resolution.Width);
 
-    private static int DisplayY(float y) => Height - 1 - (int)(y / Screen.Height * Height);
+    private static int DisplayY(float y) => Resolution.Height - 1 - (int)(y / Screen.Height * Resolution.Height);
 
-    private static uint[] Sample(Bitmap picture) =>
-        [.. Framebuffer.GridPoints().Select(point => Rgb(picture[point.X * picture.Width / Width, (Height - 1 - point.Y) * picture.Height / Height]))];
+    private static uint[] Sample(Bitmap picture) => [.. Framebuffer.GridPoints().Select(point => Rgb(picture[
+        point.X * picture.Width / Resolution.Width,
+        (Resolution.Height - 1 - point.Y) * picture.Height / Resolution.Height]))];
 
     private static uint Rgb(Color color) => (Channel(color.R) << 16) | (Channel(color.G) << 8) | Channel(color.B);
 
@@ -157,7 +157,7 @@ internal static class StartUp
         public static IEnumerable<(int X, int Y)> GridPoints() =>
             from row in Enumerable.Range(0, GridRows)
             from column in Enumerable.Range(0, GridColumns)
-            select ((column * 2 + 1) * Width / (GridColumns * 2), (row * 2 + 1) * Height / (GridRows * 2));
+            select ((column * 2 + 1) * Resolution.Width / (GridColumns * 2), (row * 2 + 1) * Resolution.Height / (GridRows * 2));
 
         public uint At(int x, int y) => Read(file => Pixel(file, x, y));
 
