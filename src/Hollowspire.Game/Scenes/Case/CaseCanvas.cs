@@ -17,12 +17,7 @@ internal static class CaseCanvas
         var button = new SideButton("CaseButton", "icons/case", Palette.DangerDeep) { Place = Place.Box(1706, 518, 190, 62), Components = [ButtonJuice.Gentle()] };
         CompactRoulette reel = Reel(out Pane window);
         var text = new Label("BannerLabel") { Place = Place.Fill(new Insets(84, 0, 30, 0)), Color = Palette.Highlight, Style = Styles.Leaded(30) };
-        var banner = new Pane("CaseBanner", PaneShape.Pill)
-        {
-            Place = Place.At(Anchor.Bottom, 0, 372, 560, 70),
-            Color = Palette.CardLit,
-            Children = [new Icon("Icon", "icons/case") { Place = Place.At(Anchor.Left, 24, 0, 54, 54) }, text],
-        };
+        var banner = new IconPill("CaseBanner", "icons/case", iconSize: 54, iconInset: 24, text) { Place = Place.At(Anchor.Bottom, 0, 372, 560, 70) };
         var audio = new AudioSource();
 
         return new Canvas("CaseCanvas")

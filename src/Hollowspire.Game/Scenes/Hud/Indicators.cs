@@ -30,12 +30,11 @@ internal static class Indicators
     private static Pane Tears()
     {
         var amount = new Caption("Amount") { Place = Place.Fill(new Insets(52, 4, 22, 4)), Style = Styles.Strong(21) };
-        return new Pane("TearsPill", PaneShape.Pill)
+        return new IconPill("TearsPill", "icons/tears", iconSize: 30, iconInset: 22, amount)
         {
             Place = Place.At(Anchor.BottomRight, -24, 24, 176, 44),
             Color = Palette.CardDim,
             Components = [new CurrencyDisplayView { Currency = CurrencyId.RuzuvudTears, AmountLabel = amount }],
-            Children = [new Icon("Icon", "icons/tears") { Place = Place.At(Anchor.Left, 22, 0, 30, 30) }, amount],
         };
     }
 }

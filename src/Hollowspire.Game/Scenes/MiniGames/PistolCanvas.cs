@@ -33,11 +33,10 @@ internal static class PistolCanvas
                 target,
                 crosshair,
                 flash,
-                new Pane("Hint", PaneShape.Pill)
+                new IconPill("Hint", "icons/pistol", iconSize: 64, iconInset: 30, hint)
                 {
                     Place = Place.At(Anchor.Bottom, 0, 40, 900, 76),
                     Color = Palette.CardDim,
-                    Children = [new Icon("Icon", "icons/pistol") { Place = Place.At(Anchor.Left, 30, 0, 64, 64) }, hint],
                 },
             ],
         };

@@ -22,12 +22,7 @@ internal static class PhoneCanvas
             Children = [new Icon("Phone", "props/phone") { Place = Place.Box(14, 18, 110, 110) }, name, timer, question, a, b],
         };
         var result = new Label("ResultLabel") { Place = Place.Fill(new Insets(30, 0)), Color = Palette.Highlight, Style = Styles.Strong(28) };
-        var banner = new Pane("PhoneResult", PaneShape.Pill)
-        {
-            Place = Place.At(Anchor.Top, 0, -340, 560, 64),
-            Color = Palette.CardLit,
-            Children = [new Icon("Phone", "props/phone") { Place = Place.At(Anchor.Left, 26, 0, 50, 50) }, result],
-        };
+        var banner = new IconPill("PhoneResult", "props/phone", iconSize: 50, iconInset: 26, result) { Place = Place.At(Anchor.Top, 0, -340, 560, 64) };
         var area = new UiNode("PhoneArea") { Place = Place.Fill(new Insets(484, 170, 230, 110)), Children = [phone] };
         var audio = new AudioSource();
 

@@ -29,14 +29,13 @@ internal static class MetaCorners
 
     private static SideButton Skill(string name, string art, Color glass) => new(name, art, glass) { Active = false };
 
-    private static Pane Shards() => new("ShardsPill", PaneShape.Pill)
+    private static IconPill Shards()
     {
-        Place = Place.At(Anchor.TopRight, -100, -32, 260, 44),
-        Color = Palette.CardDim,
-        Children =
-        [
-            new Icon("Icon", "icons/shards") { Place = Place.At(Anchor.Left, 14, 0, 32, 32) },
-            new Caption("Label") { Place = Place.Fill(new Insets(50, 4, 22, 4)), Style = Styles.Strong(20), Components = [new MetaShardsView()] },
-        ],
-    };
+        var label = new Caption("Label") { Place = Place.Fill(new Insets(50, 4, 22, 4)), Style = Styles.Strong(20), Components = [new MetaShardsView()] };
+        return new IconPill("ShardsPill", "icons/shards", iconSize: 32, iconInset: 14, label)
+        {
+            Place = Place.At(Anchor.TopRight, -100, -32, 260, 44),
+            Color = Palette.CardDim,
+        };
+    }
 }

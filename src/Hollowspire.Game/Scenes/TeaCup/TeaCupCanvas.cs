@@ -18,12 +18,7 @@ internal static class TeaCupCanvas
         var puff = new Image("CupSmoke") { Place = Place.At(Anchor.Center, 0, 0, 170, 160), Components = [smoke] };
         var area = new UiNode("TeaCupArea") { Place = Place.Fill(new Insets(484, 170, 230, 130)), Children = [cup, puff] };
         var badgeText = new Label("BuffLabel") { Place = Place.Fill(new Insets(58, 0, 20, 0)), Color = Palette.Buff, Style = Styles.Strong(22) };
-        var badge = new Pane("TeaCupBadge", PaneShape.Pill)
-        {
-            Place = Place.Box(524, 196, 270, 46),
-            Color = Palette.CardLit,
-            Children = [new Icon("Icon", "icons/teacup") { Place = Place.At(Anchor.Left, 14, 0, 36, 36) }, badgeText],
-        };
+        var badge = new IconPill("TeaCupBadge", "icons/teacup", iconSize: 36, iconInset: 14, badgeText) { Place = Place.Box(524, 196, 270, 46) };
         var audio = new AudioSource();
 
         return new Canvas("TeaCupCameraCanvas")
