@@ -20,4 +20,22 @@ public sealed class ServiceLocatorTests
             "Service of type WalletService is not registered",
             Assert.Throws<InvalidOperationException>(services.Get<WalletService>).Message);
     }
+
+    // A scene component that leaves with its scene withdraws itself, so that nobody is handed an object that is gone;
+    // one that leaves after its successor took the key must not take the successor with it.
+    [Fact]
+    public void A_service_that_goes_away_withdraws_only_itself()
+    {
+        var services = new ServiceLocator();
+        var gone = new WalletService();
+        var successor = new WalletService();
+        services.Register<IWalletService>(gone);
+        services.Register<IWalletService>(successor);
+
+        services.Unregister<IWalletService>(gone);
+        Assert.Same(successor, services.Get<IWalletService>());
+
+        services.Unregister<IWalletService>(successor);
+        Assert.False(services.TryGet(out IWalletService? _));
+    }
 }
