@@ -13,8 +13,6 @@ namespace Hollowspire.Core.Bootstrap;
 // The heart of the game: clicks earn Vyre, Vyre clears stairs, and bosses stand in the way.
 public sealed partial class GameRoot
 {
-    private const float ClimbStepSeconds = 1.8f;
-
     private void AddEconomy()
     {
         _time = new TimeService(Time);
@@ -41,7 +39,7 @@ public sealed partial class GameRoot
         _input.ClickHappened += OnPlayerClick;
         _registry.Register<IInputService>(_input);
 
-        _stairs = new StairsService(Content.StairCurve, Content.StairTypes, _wallet, ClimbStepSeconds, startingIndex: 0);
+        _stairs = new StairsService(Content.StairCurve, Content.StairTypes, _wallet, StairsService.DefaultStepDelay, startingIndex: 0);
         if (IsDemo)
             _stairs.SetManualRequirementProvider(DemoRequirement);
         _registry.Register<IStairsService>(_stairs);
