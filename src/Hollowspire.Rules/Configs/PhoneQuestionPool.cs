@@ -18,5 +18,5 @@ public sealed record PhoneQuestionPool
     }
 
     /// <summary>The phone swaps the two options at random, so that their places cannot be learnt.</summary>
-    public sealed record Question(string Text, string OptionA, string OptionB, bool CorrectIsA = false);
+    public readonly record struct Question(string Text, string OptionA, string OptionB, bool CorrectIsA = false);
 }

@@ -1,4 +1,3 @@
-using Hollowspire.Configs;
 using Hollowspire.Domain.Artifacts.Timers;
 using Hollowspire.Domain.Girls;
 using static Hollowspire.Domain.Artifacts.ArtifactIds;
@@ -13,9 +12,10 @@ public sealed partial class ArtifactsService
     private const double PHONE_KEEP_ORDER_CHANCE = 0.5;
 
     private readonly RecurringWindow _phone;
+    private int _phoneQuestionIndex;
 
-    // With its options in the order in which they are shown.
-    private PhoneQuestionPool.Question _phoneQuestion = new("", "", "");
+    // Whether the option shown first is the right one, which the spawn decides at random.
+    private bool _phoneCorrectIsA;
 
     public event Action? PhoneCallSpawned;
 
@@ -29,18 +29,18 @@ public sealed partial class ArtifactsService
 
     public string PhoneCallerName { get; private set; } = "";
 
-    public string PhoneQuestionText => _phoneQuestion.Text;
+    public string PhoneQuestionText => GetCurrentQuestion().Text;
 
-    public string PhoneOptionA => _phoneQuestion.OptionA;
+    public string PhoneOptionA => GetCurrentQuestion().OptionA;
 
-    public string PhoneOptionB => _phoneQuestion.OptionB;
+    public string PhoneOptionB => GetCurrentQuestion().OptionB;
 
     public bool AnswerPhoneCall(int choice)
     {
         if (!PhoneCallActive)
             return false;
 
-        bool correct = _phoneQuestion.CorrectIsA == (choice == 0);
+        bool correct = _phoneCorrectIsA == (choice == 0);
         _phone.Close();
         PhoneCallResolved?.Invoke(correct, PhoneCallerGirlId);
         return correct;
@@ -71,24 +71,40 @@ public sealed partial class ArtifactsService
             return;
         }
 
-        PhoneQuestionPool.Question question = _random.Pick(PhoneBook.GetQuestionsForGirl(girlId, _questionPool));
-        _phoneQuestion = _random.Roll(PHONE_KEEP_ORDER_CHANCE)
-            ? question
-            : question with { OptionA = question.OptionB, OptionB = question.OptionA, CorrectIsA = !question.CorrectIsA };
+        PhoneQuestion[] questions = GetQuestionsForGirl(girlId);
+        _phoneQuestionIndex = _random.Index(questions.Length);
         PhoneCallerGirlId = girlId;
-        PhoneCallerName = PhoneBook.LookupGirlDisplayName(girlId, _questionPool);
+        PhoneCallerName = LookupGirlDisplayName(girlId);
+        bool keepOrder = _random.Roll(PHONE_KEEP_ORDER_CHANCE);
         _phone.Open();
+        _phoneCorrectIsA = questions[_phoneQuestionIndex].CorrectIsA == keepOrder;
         PhoneCallSpawned?.Invoke();
+    }
+
+    /// <summary>The last call's question, with its options in the order in which they are shown.</summary>
+    /// <remarks>Looked up afresh, so that it follows the caller's current list.</remarks>
+    private PhoneQuestion GetCurrentQuestion()
+    {
+        if (PhoneCallerGirlId.Length == 0)
+            return PhoneQuestion.None;
+
+        PhoneQuestion[] questions = GetQuestionsForGirl(PhoneCallerGirlId);
+        if (_phoneQuestionIndex < 0 || _phoneQuestionIndex >= questions.Length)
+            return PhoneQuestion.None;
+
+        PhoneQuestion stored = questions[_phoneQuestionIndex];
+        return stored.CorrectIsA == _phoneCorrectIsA ? stored : stored.Swapped;
     }
 
     private bool HasAnyGirlOwned()
     {
         if (_girls is null)
-            return PhoneBook.GIRL_IDS.Any(Owns);
+            return Array.Exists(GIRL_IDS, Owns);
 
-        for (int slot = 1; slot <= _girls.States.Count; slot++)
+        IReadOnlyList<GirlState> states = _girls.States;
+        for (int i = 0; i < states.Count; i++)
         {
-            if (IsHired(slot))
+            if (states[i].Hired)
                 return true;
         }
 
@@ -97,13 +113,22 @@ public sealed partial class ArtifactsService
 
     private string? PickRandomOwnedGirlId()
     {
-        List<string> callers = [.. PhoneBook.GIRL_IDS.Where((_, index) => IsHired(slot: index + 1))];
+        IReadOnlyList<GirlState> states = _girls?.States ?? [];
+        Span<int> callers = stackalloc int[Math.Max(states.Count, GIRL_IDS.Length)];
+        int count = 0;
+        for (int i = 0; i < states.Count; i++)
+        {
+            if (states[i] is { Hired: true, Slot: >= 1 } state && state.Slot <= GIRL_IDS.Length)
+                callers[count++] = state.Slot - 1;
+        }
 
         // Companions were once upgrades, and an old save may still own them as such.
-        if (callers.Count == 0)
-            callers.AddRange(PhoneBook.GIRL_IDS.Where(Owns));
-        return callers.Count == 0 ? null : _random.Pick(callers);
-    }
+        for (int i = 0; count == 0 && i < GIRL_IDS.Length; i++)
+        {
+            if (Owns(GIRL_IDS[i]))
+                callers[count++] = i;
+        }
 
-    private bool IsHired(int slot) => _girls?.StateOf(slot) is { Hired: true };
+        return count == 0 ? null : GIRL_IDS[callers[_random.Index(count)]];
+    }
 }
