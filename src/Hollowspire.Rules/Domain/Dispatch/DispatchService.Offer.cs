@@ -107,6 +107,12 @@ public sealed partial class DispatchService
 
     private void ScheduleNextOffer()
     {
+        if (!HasMission)
+        {
+            _spawnCountdown = Never;
+            return;
+        }
+
         float wait = _random.Range(_config.SpawnIntervalMinSeconds, _config.SpawnIntervalMaxSeconds);
         float reduction = (float)(_metaProgression?.GetQuestCooldownReductionSeconds() ?? 0);
         _spawnCountdown = Math.Max(wait - reduction, ShortestWaitShare * _config.SpawnIntervalMinSeconds);

@@ -18,7 +18,7 @@ public sealed partial class DispatchService : IDispatchService
     private const float Never = 99999;
 
     /// <summary>Stands in when there is no mission: no artifact opens it, and its offer never comes.</summary>
-    private static readonly DispatchMissionConfig NoMission = new() { RequiredArtifactId = "", SpawnIntervalMinSeconds = Never };
+    private static readonly DispatchMissionConfig NoMission = new() { RequiredArtifactId = "" };
 
     private readonly DispatchMissionConfig _config;
     private readonly GirlsCatalog? _girlsCatalog;
@@ -50,7 +50,7 @@ public sealed partial class DispatchService : IDispatchService
         _random = random;
         _copy = new StoredCopy<DispatchSaveState>(settings, PLAYER_PREFS_KEY);
         ScheduleNextOffer();
-        if (mission is not null)
+        if (HasMission)
             LoadFromPrefs();
     }
 
@@ -60,13 +60,15 @@ public sealed partial class DispatchService : IDispatchService
 
     private int ArtifactLevel => string.IsNullOrEmpty(_config.RequiredArtifactId) ? 0 : _upgrades.GetLevel(_config.RequiredArtifactId);
 
+    private bool HasMission => !ReferenceEquals(_config, NoMission);
+
     private bool IsOpen => _current is { OfferActive: true, RaidRunning: false, RaidResolved: false };
 
     public void SetMetaProgression(IMetaProgressionService? metaProgression) => _metaProgression = metaProgression;
 
     public void Tick(float deltaTime)
     {
-        if (deltaTime <= 0 || ReferenceEquals(_config, NoMission))
+        if (deltaTime <= 0 || !HasMission)
             return;
 
         PenaltyTimeLeft = Math.Max(0, PenaltyTimeLeft - deltaTime);

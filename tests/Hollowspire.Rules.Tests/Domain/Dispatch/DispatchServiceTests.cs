@@ -151,15 +151,9 @@ public sealed class DispatchServiceTests
     [InlineData(200, 50)]
     public void The_meta_tree_shortens_the_wait_down_to_a_quarter(float shortestInterval, float wait)
     {
-        var tree = new MetaProgressionService();
-        tree.RestoreState(new MetaProgressionService.MetaProgressionSaveState
-        {
-            NodeIds = [MetaProgressionNodeId.B3_QuestsMoreOften],
-            NodeLevels = [3],
-        });
         _random.Otherwise = 0;
         _raids = Start(Mission with { SpawnIntervalMinSeconds = shortestInterval });
-        _raids.SetMetaProgression(tree);
+        _raids.SetMetaProgression(QuestsMoreOften());
 
         _raids.ResetRunState();
 
@@ -225,6 +219,12 @@ public sealed class DispatchServiceTests
 
         Assert.False(_raids.IsUnlocked || _raids.HasOffer);
         Assert.Equal((30, 1), (_raids.RaidDurationSeconds, _raids.RewardMultiplier));
+
+        // Nor is a wait drawn, so the run's other draws are those it would have had.
+        _raids.SetMetaProgression(QuestsMoreOften());
+        _random.Queue(0.25f);
+        _raids.ResetRunState();
+        Assert.Equal((99999, 0.25f), (_raids.NextOfferDelayLeft, _random.Fraction()));
     }
 
     [Fact]
@@ -238,6 +238,17 @@ public sealed class DispatchServiceTests
         _raids.Tick(0.01f);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static MetaProgressionService QuestsMoreOften()
+    {
+        var tree = new MetaProgressionService();
+        tree.RestoreState(new MetaProgressionService.MetaProgressionSaveState
+        {
+            NodeIds = [MetaProgressionNodeId.B3_QuestsMoreOften],
+            NodeLevels = [3],
+        });
+        return tree;
     }
 
     private static void AssertAmount(double expected, BigNumber actual) => Assert.Equal(expected, actual.ToDouble(), precision: 2);
