@@ -5,8 +5,8 @@ namespace Hollowspire.Domain.Artifacts;
 public sealed partial class ArtifactsService
 {
     private const int DICE_INTERVAL_STAIRS = 25;
-    private const float DICE_MIN_MULTIPLIER = 0.5f;
-    private const float DICE_MAX_MULTIPLIER = 3;
+    private const double DICE_MIN_MULTIPLIER = 0.5;
+    private const double DICE_MULTIPLIER_SPREAD = 2.5;
 
     private double _diceNextBossMul = 1;
     private int _diceLastRolledStair = -1;
@@ -24,7 +24,7 @@ public sealed partial class ArtifactsService
             return;
 
         _diceLastRolledStair = stairIndex;
-        _diceNextBossMul = _random.Range(DICE_MIN_MULTIPLIER, DICE_MAX_MULTIPLIER);
+        _diceNextBossMul = DICE_MIN_MULTIPLIER + DICE_MULTIPLIER_SPREAD * _random.Fraction();
         DiceRolled?.Invoke(_diceNextBossMul);
     }
 

@@ -175,12 +175,13 @@ public sealed class ArtifactsServiceTests
         ArtifactsService artifacts = _rig.Own(DICE_ID);
         List<double> rolls = [];
         artifacts.DiceRolled += rolls.Add;
-        _rig.Random.Queue(0, 1);
+        _rig.Random.Queue(0.3f, 1);
 
         foreach (int stair in (int[])[0, 24, 25, 25, 50])
             artifacts.NotifyStairClearedForDice(stair);
 
-        Assert.Equal([0.5, 3], rolls);
+        // Worked out in double precision, as the multiplier is kept.
+        Assert.Equal([0.5 + 2.5 * (double)0.3f, 3], rolls);
         Assert.Equal(3, artifacts.GetDiceBossMultiplier());
     }
 
