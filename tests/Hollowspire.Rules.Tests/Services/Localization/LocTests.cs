@@ -57,4 +57,13 @@ public sealed class LocTests : IDisposable
         Assert.Equal((unlisted, "Nobody"), (Loc.T("unlisted", "нет в списке"), Loc.Name("Nobody")));
         Assert.Equal(("реплика", "fallback"), (Loc.Dialog("", "реплика"), Loc.NodeTitle("unlisted", "fallback")));
     }
+
+    [Theory]
+    [InlineData("it", LocStrings.Kind.Names, "Vyre Rain", "Pioggia d'vyre")]
+    [InlineData("es", LocStrings.Kind.Names, "Vyre Rain", "Lluvia de vyre")]
+    [InlineData("it", LocStrings.Kind.NodeTitles, "meta_r2_vyre_mastery_cap", "Maestria dell'vyre massima")]
+    [InlineData("es", LocStrings.Kind.NodeTitles, "meta_r2_vyre_mastery_cap", "Dominio del vyre máx.")]
+    [InlineData("pt", LocStrings.Kind.Ui, "MAX REACHED   {0} FLOOR", "MÁXIMO ALCANÇADO   ANDAR {0}")]
+    public void The_tables_keep_the_texts_as_written(string lang, LocStrings.Kind kind, string key, string text) =>
+        Assert.Equal(text, LocStrings.Table(lang, kind)?[key]);
 }
