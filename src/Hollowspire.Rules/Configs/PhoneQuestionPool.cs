@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Hollowspire.Configs;
 
 /// <summary>The phone's callers and questions. Whatever it leaves out comes from the phone's built-in lists.</summary>
@@ -18,5 +20,7 @@ public sealed record PhoneQuestionPool
     }
 
     /// <summary>The phone swaps the two options at random, so that their places cannot be learnt.</summary>
+    /// <remarks>Read through its constructor, as a struct otherwise would not be, so that a question without its texts is refused.</remarks>
+    [method: JsonConstructor]
     public readonly record struct Question(string Text, string OptionA, string OptionB, bool CorrectIsA = false);
 }

@@ -31,6 +31,7 @@ public sealed class GameContentTests : IDisposable
     [InlineData("upgrades.json", """{ "Upgrades": [{ "Id": "a" }, null] }""", "Upgrades[1]")]
     [InlineData("upgrades.json", """{ "Upgrades": [{ "BaseCost": 0 }] }""", "Upgrades[0].BaseCost")]
     [InlineData("girls.json", """{ "Girls": [{ "Slot": 99, "BaseHireCost": 1 }] }""", "Girls[0].Slot")]
+    [InlineData("phone.json", """{ "DefaultQuestions": [{ "OptionA": "a", "OptionB": "b" }] }""", "DefaultQuestions[0]")]
     public void A_bad_file_is_refused_in_one_line_that_names_the_file_and_the_field(string file, string text, string field)
     {
         Write(file, text);
@@ -40,6 +41,14 @@ public sealed class GameContentTests : IDisposable
         Assert.Contains(file, message);
         Assert.Contains(field, message);
         Assert.DoesNotContain('\n', message);
+    }
+
+    [Fact]
+    public void A_phone_question_is_read_with_its_right_answer()
+    {
+        Write("phone.json", """{ "DefaultQuestions": [{ "Text": "q", "OptionA": "a", "OptionB": "b", "CorrectIsA": true }] }""");
+
+        Assert.Equal([new("q", "a", "b", true)], GameContent.Load(path: _folder).PhoneQuestions.DefaultQuestions);
     }
 
     [Fact]
