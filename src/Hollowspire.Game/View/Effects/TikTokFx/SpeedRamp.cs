@@ -7,6 +7,10 @@ using Hollowspire.Engine.Timing;
 namespace Hollowspire.View.Effects.TikTokFx;
 
 /// <summary>Slows the whole game once a boss is nearly beaten, stops it for a blink when the boss falls, and ramps back to full speed.</summary>
+/// <remarks>
+/// Each fight gets one slow motion. The boss's countdown runs on game time, so a fight that stays nearly beaten and
+/// slowed again after every return to full speed would crawl on at under a third of its speed until the countdown ran out.
+/// </remarks>
 public sealed class SpeedRamp : GameView<Node>
 {
     private const float FullSpeed = 0.999f;
@@ -34,7 +38,7 @@ public sealed class SpeedRamp : GameView<Node>
     private TimeHold? _hold;
     private double _seqEndAt;
     private double _freezeUntil;
-    private bool _bossActive;
+    private BossEncounter? _slowedFight;
 
     public enum Phase
     {
@@ -54,18 +58,17 @@ public sealed class SpeedRamp : GameView<Node>
     protected override void Bind(ServiceLocator services)
     {
         (_boss, _stairs) = (services.Get<IBossService>(), services.Get<IStairsService>());
-        _bossActive = _boss.IsBossActive;
-        _boss.BossStarted += OnBossStarted;
         _boss.BossWon += OnBossWon;
-        _boss.BossFailed += OnBossFailed;
+        _boss.BossFailed += OnBossLost;
+        _boss.BossCancelled += OnBossLost;
         _stairs.StairDamaged += OnStairDamaged;
     }
 
     protected override void Unbind()
     {
-        _boss.BossStarted -= OnBossStarted;
         _boss.BossWon -= OnBossWon;
-        _boss.BossFailed -= OnBossFailed;
+        _boss.BossFailed -= OnBossLost;
+        _boss.BossCancelled -= OnBossLost;
         _stairs.StairDamaged -= OnStairDamaged;
     }
 
@@ -83,7 +86,7 @@ public sealed class SpeedRamp : GameView<Node>
         {
             case Phase.Slow:
                 _hold!.Scale = Calc.MoveTowards(_hold.Scale, SlowScale, SlowInSpeed * deltaTime);
-                if (Time.UnscaledNow >= _seqEndAt || !_bossActive)
+                if (Time.UnscaledNow >= _seqEndAt || !_boss.IsBossActive)
                     Current = Phase.Restore;
                 break;
             case Phase.Restore when Time.UnscaledNow < _freezeUntil:
@@ -97,21 +100,19 @@ public sealed class SpeedRamp : GameView<Node>
         }
     }
 
-    private void OnBossStarted(BossEncounter encounter) => _bossActive = true;
-
     private void OnStairDamaged(BigNumber progress, BigNumber requirement)
     {
         // A requirement of zero counts as no progress at all.
-        if (!_bossActive || Current != Phase.Idle || !(BigNumber.Ratio(progress, requirement) >= KillThreshold))
+        if (_boss.CurrentEncounter is not { } fight || fight == _slowedFight || Current != Phase.Idle
+            || !(BigNumber.Ratio(progress, requirement) >= KillThreshold))
             return;
 
-        (Current, _freezeUntil, _seqEndAt, Active) = (Phase.Slow, 0, Time.UnscaledNow + MaxRampSeconds, true);
+        (Current, _freezeUntil, _seqEndAt, Active, _slowedFight) = (Phase.Slow, 0, Time.UnscaledNow + MaxRampSeconds, true, fight);
         _hold ??= Time.Hold(1);
     }
 
     private void OnBossWon(BossEncounter encounter)
     {
-        _bossActive = false;
         if (Current != Phase.Slow)
             return;
 
@@ -119,9 +120,9 @@ public sealed class SpeedRamp : GameView<Node>
         BeatPulseVolume.Instance?.Kick(WinKick);
     }
 
-    private void OnBossFailed(BossEncounter encounter)
+    // A lost or cancelled fight restores full speed without the freeze of a win.
+    private void OnBossLost(BossEncounter encounter)
     {
-        _bossActive = false;
         if (Current != Phase.Idle)
             Current = Phase.Restore;
     }

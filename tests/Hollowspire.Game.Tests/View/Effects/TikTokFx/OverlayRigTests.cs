@@ -80,12 +80,12 @@ public sealed class OverlayRigTests : IDisposable
     [Fact]
     public void Near_a_boss_kill_time_slows_freezes_at_the_kill_and_ramps_back_to_full_speed()
     {
+        // Clearing the stair takes a second of game time, which the slow motion stretches beyond its patience.
+        _game.Find<SpeedRamp>().MaxRampSeconds = 10;
         BeatBossTo(0.93);
         _game.RunFor(0.3);
         Assert.Equal(0.28f, TimeScale, 0.001f);
 
-        // Clearing the stair takes a second of game time, which the slow motion stretches beyond its patience.
-        _game.Find<SpeedRamp>().MaxRampSeconds = 10;
         BeatBossTo(1);
         _game.RunUntil(() => !_game.Get<IBossService>().IsBossActive, maxSeconds: 6);
         _game.Step();
@@ -97,19 +97,29 @@ public sealed class OverlayRigTests : IDisposable
     }
 
     [Fact]
-    public void An_unfinished_boss_gives_up_the_slow_motion_and_a_requirement_of_zero_counts_as_no_progress()
+    public void An_unfinished_boss_gives_up_the_slow_motion_for_the_rest_of_its_fight()
     {
+        SpeedRamp ramp = _game.Find<SpeedRamp>();
         BeatBossTo(0.95);
         _game.RunFor(1.7);
-        Assert.Equal(SpeedRamp.Phase.Restore, _game.Find<SpeedRamp>().Current);
+        Assert.Equal(SpeedRamp.Phase.Restore, ramp.Current);
 
-        SpeedRamp ramp = _game.Find<SpeedRamp>();
-        _game.RunUntil(() => ramp.Current == SpeedRamp.Phase.Idle);
-        _game.Step();
+        // Still nearly beaten, the fight runs on at full speed rather than crawling until its countdown ends.
+        _game.RunFor(3);
+        Assert.Equal((SpeedRamp.Phase.Idle, 1f), (ramp.Current, TimeScale));
+
+        // A new fight has its own slow motion, and a fight that ends by a run reset gives the speed back.
+        _game.Get<IBossService>().CancelBoss();
+        BeatBossTo(0.95);
         Assert.Equal(SpeedRamp.Phase.Slow, ramp.Current);
+        _game.Get<IBossService>().CancelBoss();
+        _game.RunFor(0.3);
+        Assert.Equal((false, 1f), (SpeedRamp.Active, TimeScale));
+    }
 
-        _game.Dispose();
-        _game = GameDriver.Start();
+    [Fact]
+    public void A_boss_requirement_of_zero_counts_as_no_progress()
+    {
         _game.JumpToFloor(BossFloor);
         _game.Get<IStairsService>().OverrideForCurrentStair(BigNumber.Zero, BigNumber.FromDouble(1));
         _game.RunFor(0.2);
