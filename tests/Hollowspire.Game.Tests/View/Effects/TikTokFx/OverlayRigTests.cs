@@ -105,8 +105,11 @@ public sealed class OverlayRigTests : IDisposable
         Assert.Equal(SpeedRamp.Phase.Restore, ramp.Current);
 
         // Still nearly beaten, the fight runs on at full speed rather than crawling until its countdown ends.
+        _game.RunUntil(() => ramp.Current == SpeedRamp.Phase.Idle);
+        float timeLeft = _game.Get<IBossService>().BossTimeLeft;
         _game.RunFor(3);
         Assert.Equal((SpeedRamp.Phase.Idle, 1f), (ramp.Current, TimeScale));
+        Assert.Equal(timeLeft - 3, _game.Get<IBossService>().BossTimeLeft, 0.05f);
 
         // A new fight has its own slow motion, and a fight that ends by a run reset gives the speed back.
         _game.Get<IBossService>().CancelBoss();
