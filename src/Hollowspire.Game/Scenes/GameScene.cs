@@ -19,17 +19,18 @@ internal static class GameScene
 {
     public static IEnumerable<Node> Build()
     {
-        var stage = new StageRoot();
+        var dock = new Dock();
+        var stage = new StageRoot(dock.Drive);
         return
         [
             new Node("Bootstrap") { Components = [new SceneBootstrapper(), new SettingsApplier()] },
             AudioService.Create(),
             stage,
             ClickEffects.Numbers(stage.Hero),
-            HudCanvas.Build(),
+            HudCanvas.Build(dock),
             TeaCupCanvas.Build(),
-            CoinPanel.Build(),
-            CaseCanvas.Build(),
+            CoinPanel.Build(dock.Coin),
+            CaseCanvas.Build(dock.Case),
             PhoneCanvas.Build(),
             MonsterCanvas.Build(),
             BlitzCanvas.Build(),

@@ -6,15 +6,15 @@ using Hollowspire.View.UI.Roulette;
 
 namespace Hollowspire.Scenes.Case;
 
-/// <summary>The case's button at the stage's right edge, the prize reel that rises from the bottom, and the banner of the prize.</summary>
+/// <summary>The case's view on its button in the dock, the prize reel that rises from the bottom, and the banner of the prize.</summary>
 internal static class CaseCanvas
 {
     private const float ItemWidth = 112;
     private const float ItemHeight = 132;
 
-    public static Canvas Build()
+    public static Canvas Build(DockButton button)
     {
-        var button = new SideButton("CaseButton", "icons/case", Palette.DangerDeep) { Place = Place.Box(1706, 518, 190, 62), Components = [ButtonJuice.Gentle()] };
+        button.Attach(ButtonJuice.Gentle());
         CompactRoulette reel = Reel(out Pane window);
         var text = new Label("BannerLabel") { Place = Place.Fill(new Insets(84, 0, 30, 0)), Color = Palette.Highlight, Style = Styles.Leaded(30) };
         var banner = new IconPill("CaseBanner", "icons/case", iconSize: 54, iconInset: 24, text) { Place = Place.At(Anchor.Bottom, 0, 372, 560, 70) };
@@ -36,14 +36,9 @@ internal static class CaseCanvas
                     OpenSfx = AudioClip.Get("views/case-open"),
                     WinSfx = AudioClip.Get("views/case-win"),
                     LoseSfx = AudioClip.Get("views/case-lose"),
-                    ReadyWords = () => Loc.T("OPEN", "ОТКРЫТЬ"),
                 },
             ],
-            Children =
-            [
-                new UiNode("CaseStage") { Place = Place.Fill(new Insets(484, 0, 0, 0)), Children = [window, banner] },
-                button,
-            ],
+            Children = [new UiNode("CaseStage") { Place = Place.Fill(new Insets(484, 0, 0, 0)), Children = [window, banner] }],
         };
     }
 

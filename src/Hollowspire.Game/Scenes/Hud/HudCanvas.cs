@@ -11,7 +11,7 @@ internal static class HudCanvas
     /// <summary>How much of the screen's width the side panel takes.</summary>
     private const float SidePanelWidth = 484;
 
-    public static Canvas Build() => new("HUDCanvas")
+    public static Canvas Build(Dock dock) => new("HUDCanvas")
     {
         SortOrder = Layers.Hud,
         Children =
@@ -21,8 +21,8 @@ internal static class HudCanvas
                 Place = Place.Fill(new Insets(SidePanelWidth, 0, 0, 0)),
                 Children =
                 [
-                    StatusBlock.Build(),
-                    RaidBoard.Build(),
+                    StatusBlock.Build(dock),
+                    RaidBoard.Build(dock.Buttons),
                     Announcements.Build(),
                     Indicators.Build(),
                     MetaCorners.Build(),

@@ -1,4 +1,3 @@
-using Hollowspire.Engine.Assets;
 using Hollowspire.View.UI.Hud;
 
 namespace Hollowspire.Scenes.Hud;
@@ -6,14 +5,12 @@ namespace Hollowspire.Scenes.Hud;
 /// <summary>The balance, the floor and the stair bar above the stage, and the dock below it.</summary>
 internal static class StatusBlock
 {
-    public static UiNode Build()
+    public static UiNode Build(Dock dock)
     {
         var vyre = new Label("VyreLabel") { Fit = Axes.Both, Style = Styles.Leaded(62) };
         var perSecond = new Label("VyrePerSecLabel") { Place = Place.AlongTop(80, 28), Color = Palette.VyrePale, Style = Styles.Leaded(23) };
         var floor = new Divider("FloorLabel", size: 28) { Place = Place.At(Anchor.Top, 0, -106, 470, 44) };
         var bar = new Bar("StairBar", Color.Hex(0x9a4dff)) { Place = Place.At(Anchor.Top, 0, -148, 568, 36) };
-        var dpc = new Label("DpcLabel") { Fit = Axes.Both, Color = Palette.Text, Style = Styles.Strong(22) };
-        var dps = new Label("DpsLabel") { Fit = Axes.Both, Color = Palette.Text, Style = Styles.Strong(22) };
 
         return new UiNode("Status")
         {
@@ -28,8 +25,8 @@ internal static class StatusBlock
                     HpLabel = bar.Label,
                     HpFill = bar.Fill,
                     HpGlowDistance = new Vector2(3, 3),
-                    DpcLabel = dpc,
-                    DpsLabel = dps,
+                    DpcLabel = dock.Dpc,
+                    DpsLabel = dock.Dps,
                 },
             ],
             Children =
@@ -39,8 +36,7 @@ internal static class StatusBlock
                 perSecond,
                 floor,
                 bar,
-                new Image("Dock") { Place = Place.At(Anchor.Bottom, 0, 0, 620, 156), Sprite = Art.Get("ui/dock") },
-                Widgets.Line("Damage", 28, dpc, dps).Placed(Place.AlongBottom(9, 0)),
+                dock,
             ],
         };
     }

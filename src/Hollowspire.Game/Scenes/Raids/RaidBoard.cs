@@ -9,18 +9,16 @@ internal static class RaidBoard
 {
     private const int SquadSize = 3;
 
-    public static UiNode Build()
+    /// <param name="dock">The row in the dock that the raid's button closes.</param>
+    public static UiNode Build(UiNode dock)
     {
         var view = new DispatchBoardView();
+        dock.Add(DockButton(view));
         return new UiNode("Raids")
         {
             Place = Place.Fill(),
             Components = [view],
-            Children =
-            [
-                DockButton(view),
-                new Canvas("RaidCanvas") { SortOrder = Layers.Panels, Children = [Board(view)] },
-            ],
+            Children = [new Canvas("RaidCanvas") { SortOrder = Layers.Panels, Children = [Board(view)] }],
         };
     }
 
@@ -31,7 +29,7 @@ internal static class RaidBoard
         view.OpenBtnLabel = new Label("Label") { Place = Place.Fill(new Insets(20, 2, 20, 6)), Style = Styles.Leaded(32) };
         return view.OpenBtn = new Button("RaidButton")
         {
-            Place = Place.At(Anchor.Bottom, 164, 55, 228, 78).PivotedAt(Anchor.Center),
+            Size = new Vector2(228, 78),
             Color = Color.Clear,
             Target = view.OpenBtnBg,
             Children =

@@ -33,12 +33,12 @@ internal sealed class Car : Spatial
     }
 
     /// <summary>Adds to the stage the view that swaps the hero for this car, and the badge that counts the ride down.</summary>
-    public CarView AddView(Node stage, Hero hero)
+    /// <param name="drive">The car's button in the dock.</param>
+    public CarView AddView(Node stage, Hero hero, DockButton drive)
     {
         var label = new Label("DrivingLabel") { Place = Place.Fill(new Insets(20, 0)), Style = Styles.Strong(22), Color = Palette.Gold };
-        var badge = new Pane("CarBadge", PaneShape.Pill) { Place = Place.At(Anchor.Bottom, 242, 168, 240, 40), Children = [label] };
-        var drive = new SideButton("DriveButton", "icons/car", Palette.GlassDeep) { Place = Place.Box(1706, 374, 190, 62) };
-        stage.Add(new Canvas("CarCanvas") { SortOrder = Layers.Hud, Children = [badge, drive] });
+        var badge = new Pane("CarBadge", PaneShape.Pill) { Place = Place.At(Anchor.Bottom, 372, 168, 240, 40), Children = [label] };
+        stage.Add(new Canvas("CarCanvas") { SortOrder = Layers.Hud, Children = [badge] });
 
         return stage.Attach(new CarView
         {

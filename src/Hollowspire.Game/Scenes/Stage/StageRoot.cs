@@ -18,7 +18,8 @@ internal sealed class StageRoot : Spatial
     private static readonly Color BossLight = Color.Hex(0xff9a94);
     private static readonly Color HypeLight = Color.Hex(0xffe49a);
 
-    public StageRoot() : base("Stage")
+    /// <param name="drive">The car's button in the dock.</param>
+    public StageRoot(DockButton drive) : base("Stage")
     {
         var treadmill = new PerfectStairsTreadmill { StepOffset = new Vector3(-Staircase.Step, 0), SmoothTime = 0.24f };
         SpeedLines lines = Lines("Lines", count: 26, ranks: (0.3f, 0.55f), speed: (3, 7));
@@ -49,7 +50,7 @@ internal sealed class StageRoot : Spatial
             Templates = ArtifactEffects.Create,
         });
         Attach(new BossVyreVisuals { VyreObjects = [stairwell.BossWindow, stairwell.LoomingShape, Hero.BossBlaze] });
-        CarView = car.AddView(this, Hero);
+        CarView = car.AddView(this, Hero, drive);
         Hero.AddFootsteps();
     }
 

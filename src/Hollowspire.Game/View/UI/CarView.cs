@@ -16,7 +16,7 @@ public sealed class CarView : GameView<Node>
     /// <summary>In radians per second.</summary>
     private const float BounceSpeed = 12;
 
-    internal SideButton? DriveButton = null;
+    internal DockButton? DriveButton = null;
 
     /// <summary>The badge that shows during the ride.</summary>
     internal Node? ActiveRoot;
@@ -95,7 +95,7 @@ public sealed class CarView : GameView<Node>
         DriveButton?.Label.Text = _artifacts switch
         {
             { CarActive: true } => $"{_artifacts.CarActiveLeft:0}{SecondsUnit}",
-            { CarReady: true } => Loc.T("DRIVE", "ЕХАТЬ"),
+            { CarReady: true } => "",
             { CarCooldownLeft: > 0 } => $"{_artifacts.CarCooldownLeft:0}{SecondsUnit}",
             _ => "",
         };

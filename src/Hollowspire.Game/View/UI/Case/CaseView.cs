@@ -17,7 +17,7 @@ public sealed partial class CaseView : GameView
 {
     public const float InstantOutcomeBannerDuration = 5;
 
-    internal SideButton OpenButton = null!;
+    internal DockButton OpenButton = null!;
     internal CompactRoulette? Roulette;
     internal UiNode? BannerRoot;
     internal Label? BannerLabel;
@@ -25,9 +25,6 @@ public sealed partial class CaseView : GameView
     internal AudioClip? OpenSfx;
     internal AudioClip? WinSfx;
     internal AudioClip? LoseSfx;
-
-    /// <summary>What the button says while a case can be opened.</summary>
-    internal Func<string> ReadyWords = () => "";
 
     internal Color WinColor = new(0.55f, 1, 0.65f);
     internal Color WinRareColor = new(1, 0.84f, 0.3f);
@@ -114,7 +111,6 @@ public sealed partial class CaseView : GameView
     private string LabelFor(CaseButtonState state) => state switch
     {
         CaseButtonState.Cooldown => $"{_artifacts.CaseCooldownLeft:0}s",
-        CaseButtonState.Open => ReadyWords(),
         _ => "",
     };
 

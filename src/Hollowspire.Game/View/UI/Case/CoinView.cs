@@ -9,16 +9,13 @@ namespace Hollowspire.View.UI.Case;
 /// <summary>The coin: its button tosses it, and a badge tells what the toss won or cost, and for how long.</summary>
 public sealed class CoinView : GameView
 {
-    internal SideButton TossButton = null!;
+    internal DockButton TossButton = null!;
     internal UiNode? EffectRoot;
     internal Label? EffectLabel;
     internal AudioSource? Audio;
     internal AudioClip? TossSfx;
     internal AudioClip? WinSfx;
     internal AudioClip? LoseSfx;
-
-    /// <summary>What the button says while the coin can be tossed.</summary>
-    internal Func<string> ReadyWords = () => "";
 
     private IArtifactsService _artifacts = null!;
     private IUpgradeService _upgrades = null!;
@@ -45,9 +42,7 @@ public sealed class CoinView : GameView
     protected override void Tick()
     {
         TossButton.Active = ArtifactButtonView.IsOffered(_upgrades, ArtifactIds.COIN_ID);
-        TossButton.Label.Text = _artifacts.CoinReady ? ReadyWords()
-            : _artifacts.CoinCooldownLeft > 0 ? $"{_artifacts.CoinCooldownLeft:0}s"
-            : "";
+        TossButton.Label.Text = !_artifacts.CoinReady && _artifacts.CoinCooldownLeft > 0 ? $"{_artifacts.CoinCooldownLeft:0}s" : "";
         TossButton.Interactable = _artifacts.CoinReady;
 
         if (EffectRoot is not { Active: true } || EffectLabel is null)

@@ -59,7 +59,7 @@ public sealed class CaseTests
             seen.Add(outcome);
             artifacts.Tick(60);
             game.Step();
-            Assert.Equal(("OPEN", true), (game.TextOf(Button), game.Find<Button>(Button).IsUsable));
+            Assert.Equal(("", true), (game.TextOf(Button), game.Find<Button>(Button).IsUsable));
         }
 
         Assert.Equal(4, seen.Count);
@@ -78,7 +78,7 @@ public sealed class CaseTests
 
         game.RunFor(CaseView.InstantOutcomeBannerDuration);
         IArtifactsService artifacts = game.Get<IArtifactsService>();
-        Assert.Equal((false, 0f, 0f, "OPEN"), (game.IsShown(Banner), artifacts.CaseCooldownLeft, artifacts.CaseBuffLeft, game.TextOf(Button)));
+        Assert.Equal((false, 0f, 0f, ""), (game.IsShown(Banner), artifacts.CaseCooldownLeft, artifacts.CaseBuffLeft, game.TextOf(Button)));
         Assert.Equal(0, game.Vyre.ToDouble());
     }
 

@@ -32,7 +32,7 @@ public sealed class CoinAndCarTests
         IArtifactsService artifacts = game.Get<IArtifactsService>();
         bool? won = null;
         artifacts.CoinTossed += win => won = win;
-        Assert.Equal("TOSS", game.TextOf("CoinButton"));
+        Assert.Equal("", game.TextOf("CoinButton"));
 
         game.Press("CoinButton");
         game.RunFor(0.5);
@@ -49,7 +49,7 @@ public sealed class CoinAndCarTests
     public void The_car_drives_from_its_button_and_then_counts_its_cooldown_down()
     {
         using GameDriver game = StartOwning(ArtifactIds.CAR_ID);
-        Assert.Equal("DRIVE", game.TextOf("DriveButton"));
+        Assert.Equal("", game.TextOf("DriveButton"));
         game.Press("DriveButton");
         game.RunFor(1);
         Assert.Equal((true, false, "29s"), (game.IsShown("Stage/Car"), game.IsShown("Rungard"), game.TextOf("DriveButton")));
