@@ -75,12 +75,23 @@ public sealed partial class DispatchService
     private BigNumber OutputOf(int slot) =>
         BigNumber.FromDouble(Saturating.Finite((_girlsCatalog?.GetConfig(slot)?.DpsAtLevel1 ?? 0) * _girls.GetDpsMultiplier(slot)));
 
-    private BigNumber MaxSquadProjectedVyre(bool excludeOnCooldown) => _girls.States
-        .Where(girl => !(excludeOnCooldown && IsGirlOnCooldown(girl.Slot)))
-        .Select(girl => OutputOf(girl.Slot))
-        .OrderDescending()
-        .Take(_config.MaxGirls)
-        .Aggregate(BigNumber.Zero, (sum, output) => sum + output) * _config.DurationSeconds;
+    private BigNumber MaxSquadProjectedVyre(bool excludeOnCooldown)
+    {
+        List<BigNumber> outputs = ListPool<BigNumber>.Get();
+        IReadOnlyList<GirlState> girls = _girls.States;
+        for (int i = 0; i < girls.Count; i++)
+        {
+            if (girls[i].Hired && !(excludeOnCooldown && IsGirlOnCooldown(girls[i].Slot)))
+                outputs.Add(OutputOf(girls[i].Slot));
+        }
+
+        outputs.Sort(static (a, b) => b.CompareTo(a));
+        BigNumber sum = BigNumber.Zero;
+        for (int i = 0; i < Math.Min(outputs.Count, _config.MaxGirls); i++)
+            sum += outputs[i];
+        ListPool<BigNumber>.Release(outputs);
+        return sum * _config.DurationSeconds;
+    }
 
     private void StartGirlCooldowns()
     {
