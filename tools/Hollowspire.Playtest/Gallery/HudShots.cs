@@ -1,3 +1,6 @@
+using Hollowspire.Domain.Meta;
+using Hollowspire.Services.Save;
+
 namespace Hollowspire.Playtest.Gallery;
 
 internal static class HudShots
@@ -6,5 +9,13 @@ internal static class HudShots
     [
         new("hud-start", game => game.RunFor(1)),
         new("hud-climbing", game => game.ClickStage(40)),
+        new("hud-meta-skills", game =>
+        {
+            var meta = (ISavable)game.Get<IMetaService>();
+            meta.RestoreState(new MetaSaveState { Levels = [new(MetaCatalog.GLUT_N1, 1), new(MetaCatalog.LUST_N2, 1)] });
+            game.ClickStage(20);
+            game.Press("DevourerButton");
+            game.RunFor(1);
+        }),
     ];
 }
