@@ -85,7 +85,8 @@ public sealed class MonsterFightView : GameView
     private void OnMonsterSpawned()
     {
         Monster.StopTweens().Scale = Vector2.One;
-        Monster.Sprite = Random.Pick(MonsterSprites);
+        if (MonsterSprites.Length > 0)
+            Monster.Sprite = Random.Pick(MonsterSprites);
         BigNumber stake = _artifacts.MonsterKillCost;
         HintLabel.Words = () => string.Format(
             Loc.T("Win: +{0}  •  Escape: -{1} & -3 stairs", "Победа: +{0}  •  Побег: -{1} и -3 ступени"),

@@ -1,7 +1,9 @@
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Diagnostics;
 using Hollowspire.Domain.Artifacts;
+using Hollowspire.Engine.Graphics;
 using Hollowspire.Engine.Ui;
+using Hollowspire.View.UI.MiniGames;
 using static Hollowspire.Game.Tests.Support.MiniGameSetup;
 
 namespace Hollowspire.Game.Tests.View.UI.MiniGames;
@@ -48,5 +50,22 @@ public sealed class MonsterFightTests
 
         Assert.Equal((true, "ESCAPED!\n-50 vyre  -3 stairs"), (game.IsShown(Result), game.TextOf(Result)));
         Assert.Equal(5, game.Vyre.ToDouble(), 1e-9);
+    }
+
+    [Fact]
+    public void A_monster_without_pictures_of_its_own_shows_the_last_one_the_gate_had()
+    {
+        using GameDriver game = StartOwning(ArtifactIds.MONSTERS_ID);
+        Image monster = game.Find<Image>("MonsterFight/Monster");
+        Sprite? shown = monster.Sprite;
+        game.Find<MonsterFightView>().MonsterSprites = [];
+        for (int i = 0; i < 50; i++)
+            game.Press("AttackButton");
+        game.RunFor(2);
+
+        game.Get<IArtifactsService>().DebugForceSpawnMonster();
+        game.Step();
+        Assert.Equal((true, "HP 50 / 50"), (game.IsShown(Fight), game.TextOf("MonsterFight/HpBar")));
+        Assert.Same(shown, monster.Sprite);
     }
 }
