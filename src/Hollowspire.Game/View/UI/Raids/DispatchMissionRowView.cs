@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Domain.Dispatch;
 using Hollowspire.Domain.Girls;
@@ -8,6 +9,8 @@ namespace Hollowspire.View.UI.Raids;
 /// <summary>One place in the raid's squad. A click on it takes its companion out.</summary>
 public sealed class DispatchMissionRowView : GameView<Pane>
 {
+    private const int LastPlace = 2;
+
     internal PortraitFrame Frame = null!;
     internal Label NameLabel = null!;
     internal Label StatusLabel = null!;
@@ -18,7 +21,7 @@ public sealed class DispatchMissionRowView : GameView<Pane>
     private (int Slot, int Cooldown, double Output)? _shown;
 
     /// <summary>Which of the squad it shows, from 0, in the order in which they were picked.</summary>
-    public int SlotIndex { get; init; }
+    public int SlotIndex { get; internal set; }
 
     /// <summary>The slot of the companion in this place; 0 when it is empty.</summary>
     public int GetAssignedGirlSlot() => IsBound && SlotIndex < _dispatch.SelectedSlots.Count ? _dispatch.SelectedSlots[SlotIndex] : 0;
@@ -29,8 +32,18 @@ public sealed class DispatchMissionRowView : GameView<Pane>
             Refresh();
     }
 
+    /// <summary>The place that a row's name ends in, as "SquadRow_1" does; none when it ends in no place of the squad.</summary>
+    internal static int? PlaceInName(string name)
+    {
+        string end = name[(name.LastIndexOf('_') + 1)..];
+        return name.Contains('_') && int.TryParse(end, NumberStyles.None, CultureInfo.InvariantCulture, out int place) && place <= LastPlace
+            ? place
+            : null;
+    }
+
     protected override void OnCreate()
     {
+        SlotIndex = PlaceInName(Node.Name) ?? SlotIndex;
         Node.Hittable = true;
         Node.Pointer.Clicked += _ => ClearAssignedGirl();
         ClearButton.Clicked += ClearAssignedGirl;

@@ -175,6 +175,16 @@ public sealed class RaidBoardTests
     }
 
     [Theory]
+    [InlineData("SquadRow_1", 1)]
+    [InlineData("Row_0_2", 2)]
+    [InlineData("SquadRow_7", null)]
+    [InlineData("SquadRow_", null)]
+    [InlineData("SquadRow_-1", null)]
+    [InlineData("2", null)]
+    public void A_row_whose_name_ends_in_a_place_of_the_squad_shows_that_place(string name, int? place) =>
+        Assert.Equal(place, DispatchMissionRowView.PlaceInName(name));
+
+    [Theory]
     [InlineData(6, 600, 260, 0, 3, 104)]
     [InlineData(4, 238, 122, 10, 4, 52)]
     [InlineData(13, 208, 183, 0, 5, 41.6)]
