@@ -7,6 +7,7 @@ using Hollowspire.Domain.Prestige;
 using Hollowspire.Domain.Wallet;
 using Hollowspire.Engine.Input;
 using Hollowspire.Engine.Ui;
+using Hollowspire.Services.Localization;
 using Hollowspire.View.UI.MetaTree;
 using Hollowspire.View.UI.RunEnd;
 
@@ -109,11 +110,43 @@ public sealed class RunEndTests
         Assert.Equal(1, meta.GetLevel(MetaProgressionNodeId.R1_CupsMoreOften));
         Assert.True(meta.Points < points);
         Assert.Equal($"[ {meta.Points} ]", game.TextOf("Points"));
+        Assert.Equal([3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 5, 5], LineThicknesses(game));
 
         game.Press("ResetBtn");
         game.Press("Confirm/Yes");
         Assert.Equal((points, 0, $"[ {points} ]"),
             (meta.Points, meta.GetLevel(MetaProgressionNodeId.R1_CupsMoreOften), game.TextOf("Points")));
+        Assert.All(LineThicknesses(game), thickness => Assert.Equal(3, thickness));
+    }
+
+    [Fact]
+    public void A_nodes_tooltip_gives_its_price_its_level_and_what_stands_in_its_way_in_the_current_language()
+    {
+        const string Root = MetaProgressionNodeId.R1_CupsMoreOften;
+        using GameDriver game = GameDriver.Start();
+        game.RunFor(1);
+        game.LoseBossOn(15);
+        game.TryAgain();
+        IMetaProgressionService meta = game.Get<IMetaProgressionService>();
+        string title = Loc.NodeTitle(Root, MetaProgressionCatalog.Get(Root)!.DisplayName);
+
+        game.Hover("Node_" + MetaProgressionNodeId.A1_MegaCrit);
+        Assert.EndsWith("<color=#c9b58a>Lv. 0/3</color>   <color=#ff7070>(locked — unlock the parent)</color>", game.TextOf("TBody"));
+        game.Hover("Node_" + Root);
+        Assert.Equal($"<u>{title}</u>  <color=#9BFD29>[10]</color>", game.TextOf("TTitle"));
+        Assert.EndsWith("<color=#c9b58a>Lv. 0/4</color>   <color=#ff9a4a>(not enough points)</color>", game.TextOf("TBody"));
+
+        meta.DebugAddPoints(200);
+        for (int level = 0; level < 4; level++)
+            game.Press("Node_" + Root);
+        Assert.Equal($"<u>{title}</u>  <color=#9BFD29>[MAX]</color>", game.TextOf("TTitle"));
+        Assert.EndsWith("<color=#c9b58a>Lv. 4/4</color>   <color=#9BFD29>(max)</color>", game.TextOf("TBody"));
+
+        Loc.SetLanguage(Loc.Ru);
+        Assert.Contains("[МАКС]", game.TextOf("TTitle"));
+        Assert.StartsWith("Чашки на экране появляются", game.TextOf("TBody"));
+        Assert.EndsWith("<color=#c9b58a>Ур. 4/4</color>   <color=#9BFD29>(макс.)</color>", game.TextOf("TBody"));
+        Assert.Equal("НАЧАТЬ ИГРУ", game.TextOf("StartBtn").ToUpperInvariant());
     }
 
     [Fact]
@@ -163,4 +196,7 @@ public sealed class RunEndTests
         game.Step(2);
         Assert.Equal(1f, game.Tree.Clock.Scale);
     }
+
+    private static IEnumerable<float> LineThicknesses(GameDriver game) =>
+        game.Find<MetaProgressionPanelView>().Lines.Select(line => line.Size.Y).Order();
 }
