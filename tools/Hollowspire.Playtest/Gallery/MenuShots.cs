@@ -1,11 +1,14 @@
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Diagnostics;
 using Hollowspire.Domain.Girls;
+using Hollowspire.View.UI.Shop;
 
 namespace Hollowspire.Playtest.Gallery;
 
 internal static class MenuShots
 {
+    private const int RebirthFloor = 144;
+
     public static Shot[] All =>
     [
         new("menu-splash", game => game.RunFor(1.5), SceneNames.Splash),
@@ -22,15 +25,24 @@ internal static class MenuShots
         }),
         new("menu-rebirth-button", game =>
         {
-            game.AllowRebirth();
+            AllowRebirthAtTheTop(game);
             game.RunFor(2);
         }),
         new("menu-rebirth", game =>
         {
-            game.AllowRebirth();
+            AllowRebirthAtTheTop(game);
             Press(game, "RebirthButton");
         }),
     ];
+
+    // The climb's progress is the Vyre of the whole run, so a run that has earned as much as the rebirth's set-up gives stands on
+    // a high floor. Left on the first, the bar would read millions over ten while the climb caught up a floor a second.
+    private static void AllowRebirthAtTheTop(GameDriver game)
+    {
+        game.JumpToFloor(RebirthFloor);
+        game.Find<UnlockManager>().RefreshGates(RebirthFloor);
+        game.AllowRebirth();
+    }
 
     private static void Press(GameDriver game, params string[] controls)
     {

@@ -33,6 +33,19 @@ public sealed class RebirthPanelTests
     }
 
     [Fact]
+    public void After_a_rebirth_the_stair_bar_counts_the_new_runs_vyre_from_the_first_floor()
+    {
+        using var game = GameDriver.Start();
+        game.JumpToFloor(62);
+        game.AllowRebirth();
+        game.Press("RebirthButton");
+        game.Press("RebirthConfirm/YesButton");
+        game.RunFor(2);
+
+        Assert.Equal(("FLOOR 1", "0 / 10"), (game.TextOf("FloorLabel"), game.TextOf("StairBar")));
+    }
+
+    [Fact]
     public void An_open_question_names_the_reward_follows_the_language_and_lapses_with_the_right()
     {
         GameContent content = GameContent.Load();
