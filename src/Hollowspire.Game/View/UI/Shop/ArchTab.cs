@@ -58,6 +58,6 @@ public sealed class ArchTab : Button
         (Interactable, _gem.Active, _padlock.Active) = (!locked, !locked, locked);
         (_rim.Color, _gem.Color) = IsCurrent ? (Palette.Gold, Palette.Highlight) : (Palette.RimDim, Palette.RimDim);
         (Color, _label.Color) = locked ? (LockedTint, LockedText) : IsCurrent ? (LitGlass, Color.White) : (DarkGlass, DarkText);
-        _label.Words = Condition is { } condition ? () => $"{_title()}\n<size=70%><color=#FFC94A>{condition()}</color></size>" : _title;
+        _label.Words = Condition is { } condition ? () => $"{_title()}\n<size=55%><color=#FFC94A>{condition()}</color></size>" : _title;
     }
 }
