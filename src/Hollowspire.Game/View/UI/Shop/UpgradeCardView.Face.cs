@@ -35,8 +35,8 @@ public sealed partial class UpgradeCardView
 
     private string EffectText(BigNumber effect) => Upgrade.Kind switch
     {
-        UpgradeKind.Dpc => string.Format(Loc.T("+{0} per click", "+{0} за клик"), effect),
-        UpgradeKind.Dps => $"+{effect}{Loc.T("/s", "/с")}",
+        UpgradeKind.Dpc => $"+{effect}{Loc.T(" VYRE / CLICK", " ВАЙРА / КЛИК")}",
+        UpgradeKind.Dps => $"+{effect}{Loc.T(" VYRE / SEC", " ВАЙРА / СЕК")}",
         UpgradeKind.CritChance => $"+{UpgradeTexts.FormatPercent(effect.ToDouble())}{Loc.T(" crit chance", " шанс крита")}",
         _ => $"+{UpgradeTexts.FormatPercent(effect.ToDouble())}",
     };

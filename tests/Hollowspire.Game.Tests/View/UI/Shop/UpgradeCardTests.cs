@@ -34,8 +34,8 @@ public sealed class UpgradeCardTests
     }
 
     [Theory]
-    [InlineData(0, "+2 per click")]
-    [InlineData(8, "+256 per click")]
+    [InlineData(0, "+2 VYRE / CLICK")]
+    [InlineData(8, "+256 VYRE / CLICK")]
     public void A_compounding_upgrade_shows_its_true_effect(int level, string expected)
     {
         using GameDriver game = StartWith(Plain with { MaxLevel = 0, EffectGrowthFactor = 2 });
