@@ -14,7 +14,7 @@ internal static class CaseShots
             game.Own(ArtifactIds.TOTEMS_ID);
             game.Own(ArtifactIds.CARDS_ID);
             game.Own(ArtifactIds.PISTOL_ID);
-            game.AllowRebirth();
+            MenuShots.AllowRebirthAtTheTop(game);
             OwnAll(game);
         }),
         new("case-reel-rising", game => Open(game, seconds: 0.25)),

@@ -37,7 +37,7 @@ internal static class MenuShots
 
     // The climb's progress is the Vyre of the whole run, so a run that has earned as much as the rebirth's set-up gives stands on
     // a high floor. Left on the first, the bar would read millions over ten while the climb caught up a floor a second.
-    private static void AllowRebirthAtTheTop(GameDriver game)
+    public static void AllowRebirthAtTheTop(GameDriver game)
     {
         game.JumpToFloor(RebirthFloor);
         game.Find<UnlockManager>().RefreshGates(RebirthFloor);
