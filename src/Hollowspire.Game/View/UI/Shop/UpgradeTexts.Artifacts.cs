@@ -3,7 +3,9 @@ using Hollowspire.Domain.Girls;
 
 namespace Hollowspire.View.UI.Shop;
 
-// The rule of every artifact. Each text stays one literal, however long, since it is also the key of its translations.
+// The rule of every artifact, worded as the artifacts service plays it: the tea cup always pays x2, the case's odds and
+// amounts are its roll's, the cards are a click blitz, the cat powers the girls and the battles are the raids. Each text
+// stays one literal, however long, since it is also the key of its translations.
 public static partial class UpgradeTexts
 {
     public static string BuildArtifactEffectText(string id, int level) => id switch
