@@ -1,3 +1,4 @@
+using Hollowspire.Core.Bootstrap;
 using Hollowspire.View.UI.Menus;
 
 namespace Hollowspire.Scenes.Menus;
@@ -29,7 +30,15 @@ internal static class DialogCanvas
             Pointer = { Bubbles = true },
             Children = [portrait, name, line, next],
         };
-        var root = new Backdrop("DialogPanel") { Color = Palette.Lead.WithAlpha(0.45f), Navigable = true, Children = [sheet] };
+        // The game waits while she speaks: a first purchase's artifact starts two seconds after it is bought, and would
+        // otherwise come and go behind the panel that explains it.
+        var root = new Backdrop("DialogPanel")
+        {
+            Color = Palette.Lead.WithAlpha(0.45f),
+            Navigable = true,
+            Components = [new PlayHold()],
+            Children = [sheet],
+        };
 
         return new Canvas("DialogCanvas")
         {

@@ -3,7 +3,9 @@ using Hollowspire.Core.Bootstrap;
 using Hollowspire.Core.Math;
 using Hollowspire.Data;
 using Hollowspire.Diagnostics;
+using Hollowspire.Domain.Artifacts;
 using Hollowspire.Domain.Girls;
+using Hollowspire.Domain.Upgrade;
 using Hollowspire.Domain.Wallet;
 using Hollowspire.Services.Localization;
 
@@ -65,6 +67,20 @@ public sealed class DialogPanelTests : IDisposable
 
         Assert.True(_game.IsShown("DialogPanel"));
         Assert.Equal("Yuma", _game.TextOf("Speaker"));
+    }
+
+    [Fact]
+    public void The_game_waits_while_she_speaks_so_a_first_cup_comes_after_the_dialog_that_explains_it()
+    {
+        _game.Get<IUpgradeService>().GrantFreeLevel(ArtifactIds.TEACUP_ID);
+        Assert.True(_game.IsShown("DialogPanel"));
+        _game.RunFor(5);
+        Assert.False(_game.IsShown("TeaCup"));
+
+        _game.Press("DialogPanel/NextButton");
+        _game.RunUntil(() => _game.IsShown("TeaCup"), maxSeconds: 3);
+        _game.Press("CupButton");
+        Assert.True(_game.IsShown("TeaCupBadge"));
     }
 
     [Fact]
