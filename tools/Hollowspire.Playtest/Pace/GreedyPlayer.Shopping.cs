@@ -61,7 +61,7 @@ internal sealed partial class GreedyPlayer
 
             bool goal = id == MorriganProgressionService.MarkId && acts.IsSlotAvailable(GirlSlots.Morrigan);
             if (!goal && upgrade.RequiresUpgradeId is { Length: > 0 } gate
-                && upgrades.GetRequiredGateLevelForNextLevel(id) > ((UpgradeService)upgrades).GetGateLevel(gate))
+                && upgrades.GetRequiredGateLevelForNextLevel(id) > upgrades.GetGateLevel(gate))
                 continue;
 
             double gain = upgrade.Kind switch
