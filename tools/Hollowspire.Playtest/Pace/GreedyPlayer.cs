@@ -1,3 +1,4 @@
+using Hollowspire.Core.Bootstrap;
 using Hollowspire.Core.Math;
 using Hollowspire.Data;
 using Hollowspire.Diagnostics;
@@ -9,7 +10,6 @@ using Hollowspire.Domain.Prestige;
 using Hollowspire.Domain.Ruzuvud;
 using Hollowspire.Domain.Stairs;
 using Hollowspire.Domain.Upgrade;
-using Hollowspire.Core.Bootstrap;
 using Hollowspire.Domain.Wallet;
 using Hollowspire.Engine.Hosting;
 using Hollowspire.View.UI.RunEnd;
@@ -199,7 +199,7 @@ internal sealed partial class GreedyPlayer : IDisposable
         }
     }
 
-    private void Purchased(bool hire = false)
+    private void Purchased(bool hire)
     {
         _reached.FirstPurchase ??= Now;
         if (hire)

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 
@@ -54,7 +55,7 @@ internal static class PaceCommand
     {
         string self = Environment.ProcessPath!;
         List<string> arguments = Path.GetFileNameWithoutExtension(self) == "dotnet" ? [Assembly.GetEntryAssembly()!.Location] : [];
-        arguments.AddRange(["pace", "--style", style.Name, "--play", seed.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        arguments.AddRange(["pace", "--style", style.Name, "--play", seed.ToString(CultureInfo.InvariantCulture)]);
 
         var start = new ProcessStartInfo(self, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         using Process game = Process.Start(start)!;
