@@ -110,7 +110,7 @@ internal sealed partial class GreedyPlayer : IDisposable
             return true;
         if (!double.IsPositiveInfinity(_style.StopsBuyingAfter))
             return _reached.LostAfterStopping is not null;
-        return _reached.ThirdRebirth is { } third && (_reached.RuzuvudAffordable is not null || Now >= third + Style.AfterThirdRebirth);
+        return _reached.Rebirth(3) is { } third && (_reached.RuzuvudAffordable is not null || Now >= third + Style.AfterThirdRebirth);
     }
 
     private void Think()

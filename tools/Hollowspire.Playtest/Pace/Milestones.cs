@@ -29,10 +29,9 @@ internal sealed record Milestones
 
     public double Played { get; set; }
 
-    public double? ThirdRebirth => Rebirths.Count >= 3 ? Rebirths[2] : null;
-
-    public double? FirstRebirth => Rebirths.Count >= 1 ? Rebirths[0] : null;
-
     /// <summary>Negative when Ruzuvud's artifact came within reach before the third rebirth.</summary>
-    public double? RuzuvudAfterThirdRebirth => RuzuvudAffordable - ThirdRebirth;
+    public double? RuzuvudAfterThirdRebirth => RuzuvudAffordable - Rebirth(3);
+
+    /// <summary>When the rebirth of that number, counted from 1, took place.</summary>
+    public double? Rebirth(int number) => number <= Rebirths.Count ? Rebirths[number - 1] : null;
 }

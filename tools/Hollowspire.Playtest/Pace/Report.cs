@@ -11,10 +11,10 @@ internal static class Report
     [
         ("purchase", run => run.FirstPurchase),
         ("hire", run => run.FirstHire),
-        ("rebirth 1", run => run.FirstRebirth),
+        ("rebirth 1", run => run.Rebirth(1)),
         ("witch", run => run.WitchDeath),
-        ("rebirth 2", run => run.Rebirths.Count >= 2 ? run.Rebirths[1] : null),
-        ("rebirth 3", run => run.ThirdRebirth),
+        ("rebirth 2", run => run.Rebirth(2)),
+        ("rebirth 3", run => run.Rebirth(3)),
         ("ruzuvud", run => run.RuzuvudAfterThirdRebirth),
         ("no buy", run => run.LongestWithoutPurchase),
         ("lost after", run => run.LostAfterStopping),
@@ -62,10 +62,10 @@ internal static class Report
         {
             yield return Target.AtMost("five: first purchase within 10 s", Median(five, run => run.FirstPurchase), 10);
             yield return Target.AtMost("five: first hire within 30 s", Median(five, run => run.FirstHire), 30);
-            yield return Target.Between("five: first rebirth at 6 to 15 minutes", Median(five, run => run.FirstRebirth), 6 * Style.Minute, 15 * Style.Minute);
+            yield return Target.Between("five: first rebirth at 6 to 15 minutes", Median(five, run => run.Rebirth(1)), 6 * Style.Minute, 15 * Style.Minute);
             double? act = Median(five, run => run.WitchDeath is null ? null : run.WitchDeathAct);
             yield return new Target("five: the witch dies in the second act", act == 2, act is { } shown ? $"act {Count(shown)}" : "never");
-            yield return Target.Between("five: third rebirth at 45 to 120 minutes", Median(five, run => run.ThirdRebirth), 45 * Style.Minute, 2 * Style.Hour);
+            yield return Target.Between("five: third rebirth at 45 to 120 minutes", Median(five, run => run.Rebirth(3)), 45 * Style.Minute, 2 * Style.Hour);
             double? ruzuvud = Median(five, run => run.RuzuvudAfterThirdRebirth);
             yield return new Target(
                 "five: Ruzuvud's artifact affordable within 15 minutes of it", Math.Abs(ruzuvud ?? double.PositiveInfinity) <= 15 * Style.Minute, Time(ruzuvud));
@@ -74,9 +74,9 @@ internal static class Report
 
         if (played.TryGetValue(Style.Two, out Milestones[]? two))
         {
-            double? third = Median(two, run => run.ThirdRebirth);
+            double? third = Median(two, run => run.Rebirth(3));
             yield return Target.AtMost("two: third rebirth within 4 hours", third, 4 * Style.Hour);
-            if (five is not null && Median(five, run => run.ThirdRebirth) is { } fast)
+            if (five is not null && Median(five, run => run.Rebirth(3)) is { } fast)
                 yield return Target.AtLeast("two: third rebirth at least 10% later than five's", third, 1.1 * fast);
 
             double? streak = Median(two, run => run.LongestBossStreak);
