@@ -1,6 +1,6 @@
 namespace Hollowspire.Playtest.Soak;
 
-/// <summary>How often the rarer things happened.</summary>
+/// <summary>What the player did: its gestures, its time on the climb, and how often the rarer things happened.</summary>
 internal sealed record SoakTally
 {
     public int Gestures { get; set; }
