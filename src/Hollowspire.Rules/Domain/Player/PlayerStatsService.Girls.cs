@@ -37,7 +37,7 @@ public sealed partial class PlayerStatsService
 
     private void OnGirlChangedWithLevel(int slot, int level) => Recalculate();
 
-    private bool IsGirlHired(int slot) => _girls is not null && slot >= 1 && slot <= _girls.States.Count && _girls.States[slot - 1].Hired;
+    private bool IsGirlHired(int slot) => _girls?.StateOf(slot) is { Hired: true };
 
     private BigNumber ComputeGirlsDps()
     {

@@ -21,15 +21,9 @@ public sealed partial class UpgradeService
             ? GetRequiredGirlLevelForArtifactLevel(config, GetLevel(id) + 1)
             : 0;
 
-    public int GetGateLevel(string requiresId)
-    {
-        int slot = GirlIdToGirlSlot(requiresId);
-        if (slot <= 0 || _girls is null || slot > _girls.States.Count)
-            return GetLevel(requiresId);
-
-        GirlState girl = _girls.States[slot - 1];
-        return girl.Hired ? girl.Level : 0;
-    }
+    public int GetGateLevel(string requiresId) => _girls?.StateOf(GirlIdToGirlSlot(requiresId)) is { } girl
+        ? girl.Hired ? girl.Level : 0
+        : GetLevel(requiresId);
 
     private static int GetRequiredMinLevel(UpgradeConfig config) => Math.Max(config.RequiresUpgradeMinLevel, 1);
 
