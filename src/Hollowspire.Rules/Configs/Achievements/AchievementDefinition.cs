@@ -17,7 +17,7 @@ public sealed record AchievementDefinition
 
     public AchievementCondition Condition { get; init; } = AchievementCondition.StairsClearedAtLeast;
 
-    /// <summary>The threshold of the conditions that count.</summary>
+    /// <summary>The threshold of the conditions on stairs, bosses and rebirths.</summary>
     public int IntThreshold { get; init => field = Math.Max(value, 1); } = 1;
 
     /// <summary>The threshold of <see cref="AchievementCondition.TotalGoldEarnedAtLeast"/>.</summary>
