@@ -1,3 +1,4 @@
+using Hollowspire.Core.Math;
 using Hollowspire.Data;
 using Hollowspire.Diagnostics;
 using Hollowspire.Domain.Ruzuvud;
@@ -23,7 +24,7 @@ internal static class RuzuvudShots
             game.Earn(1e22);
             for (int i = 0; i < RuzuvudService.ArtifactMaxLevel; i++)
                 _ = ruzuvud.ArtifactLevel == 0 ? ruzuvud.TryBuyArtifact() : ruzuvud.TryUpgradeArtifact();
-            game.Get<IWalletService>().Add(CurrencyId.RuzuvudTears, Core.Math.BigNumber.FromDouble(5000));
+            game.Get<IWalletService>().Add(CurrencyId.RuzuvudTears, BigNumber.FromDouble(5000));
             while (ruzuvud.TryUpgradePerk(RuzuvudPerkId.E3_Resurrection))
             {
             }
@@ -34,7 +35,7 @@ internal static class RuzuvudShots
 
     private static void Open(GameDriver game, double tears)
     {
-        game.Get<IWalletService>().Add(CurrencyId.RuzuvudTears, Core.Math.BigNumber.FromDouble(tears));
+        game.Get<IWalletService>().Add(CurrencyId.RuzuvudTears, BigNumber.FromDouble(tears));
         game.RunFor(1);
         game.Press("RuzuvudButton");
         game.RunFor(0.5);
