@@ -20,7 +20,9 @@ public sealed record PhoneQuestionPool
     }
 
     /// <summary>The phone swaps the two options at random, so that their places cannot be learnt.</summary>
-    /// <remarks>Read through its constructor, as a struct otherwise would not be, so that a question without its texts is refused.</remarks>
+    /// <remarks>
+    /// Read through its constructor, as a struct otherwise would not be, so that a question without its texts is refused.
+    /// </remarks>
     [method: JsonConstructor]
     public readonly record struct Question(string Text, string OptionA, string OptionB, bool CorrectIsA = false);
 }

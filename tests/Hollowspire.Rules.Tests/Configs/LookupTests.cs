@@ -15,9 +15,15 @@ public sealed class LookupTests
     {
         // A catalog of upgrades warns of a repeated id, which is tested with the files that could hold one.
         var upgrades = new UpgradeCatalog { Upgrades = [new UpgradeConfig(), new UpgradeConfig { Id = "twin", MaxLevel = 1 }] };
-        var dialogs = new GirlDialogCatalog { Dialogs = [new GirlDialogConfig(), new GirlDialogConfig { UpgradeId = "dps_basic", GirlName = "A" }] };
+        var dialogs = new GirlDialogCatalog
+        {
+            Dialogs = [new GirlDialogConfig(), new GirlDialogConfig { UpgradeId = "dps_basic", GirlName = "A" }],
+        };
         var girls = new GirlsCatalog { Girls = [new GirlConfig { Slot = 0, Id = "first" }, new GirlConfig { Slot = 0, Id = "second" }] };
-        var bank = new AudioBank { Clips = [new AudioBank.Entry(), new AudioBank.Entry { Key = "bell", Volume = 0.5f }, new AudioBank.Entry { Key = "bell" }] };
+        var bank = new AudioBank
+        {
+            Clips = [new AudioBank.Entry(), new AudioBank.Entry { Key = "bell", Volume = 0.5f }, new AudioBank.Entry { Key = "bell" }],
+        };
         var raids = new DispatchCatalog { Missions = [new DispatchMissionConfig { Id = "raid" }] };
 
         Assert.Equal(1, upgrades.Get("twin")!.MaxLevel);
@@ -25,7 +31,8 @@ public sealed class LookupTests
         Assert.Equal("first", girls.GetConfig(0)!.Id);
         Assert.Equal(0.5f, bank.Get("bell")!.Volume);
         Assert.Same(raids.Missions[0], raids.GetById("raid"));
-        Assert.All<object?>([upgrades.Get(""), dialogs.Find(""), bank.Get(""), upgrades.Get("Twin"), girls.GetConfig(1), raids.GetById("")], Assert.Null);
+        Assert.All<object?>(
+            [upgrades.Get(""), dialogs.Find(""), bank.Get(""), upgrades.Get("Twin"), girls.GetConfig(1), raids.GetById("")], Assert.Null);
     }
 
     [Fact]

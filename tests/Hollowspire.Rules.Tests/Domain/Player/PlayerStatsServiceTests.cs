@@ -40,7 +40,8 @@ public sealed class PlayerStatsServiceTests
     {
         var tree = new MetaProgressionService();
         tree.DebugAddPoints(70);
-        Assert.True(tree.TryUpgrade(MetaProgressionNodeId.R1_CupsMoreOften) && tree.TryUpgrade(MetaProgressionNodeId.A2_GirlsPassiveVyreBonus));
+        Assert.True(
+            tree.TryUpgrade(MetaProgressionNodeId.R1_CupsMoreOften) && tree.TryUpgrade(MetaProgressionNodeId.A2_GirlsPassiveVyreBonus));
         _climb.Stats.SetMetaProgression(tree);
         _climb.SetLevel(Climb.Passive, 2);
         Assert.Equal(2, _climb.Stats.Dps.ToDouble());
