@@ -46,7 +46,8 @@ internal static class RunEndShots
         string[] bought =
         [
             .. Enumerable.Repeat(R1_CupsMoreOften, 4),
-            A1_MegaCrit, A2_GirlsPassiveVyreBonus, B1_BossDamageBonus, B2_StartWithCrits, R3_MetaPointsMul, C1_StartWithQuests, A4_StartingVyreBonus,
+            A1_MegaCrit, A2_GirlsPassiveVyreBonus, B1_BossDamageBonus, B2_StartWithCrits,
+            R3_MetaPointsMul, C1_StartWithQuests, A4_StartingVyreBonus,
         ];
         foreach (string id in bought)
             game.Press("Node_" + id);

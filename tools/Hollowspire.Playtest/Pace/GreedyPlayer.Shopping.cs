@@ -84,7 +84,12 @@ internal sealed partial class GreedyPlayer
             int chosen = slot;
             offers.Add(girls.States[slot - 1].Hired
                 ? new Offer(girls.GetUpgradeCost(slot), girls.GetUpgradeDpsGain(slot), () => girls.TryUpgrade(chosen))
-                : new Offer(girls.GetHireCost(slot), girls.GetIdleDpsPreview(slot), () => girls.TryHire(chosen), IsHire: true, IsGoal: slot == GirlSlots.Morrigan));
+                : new Offer(
+                    girls.GetHireCost(slot),
+                    girls.GetIdleDpsPreview(slot),
+                    () => girls.TryHire(chosen),
+                    IsHire: true,
+                    IsGoal: slot == GirlSlots.Morrigan));
         }
 
         IRuzuvudService ruzuvud = Get<IRuzuvudService>();

@@ -138,7 +138,8 @@ internal sealed partial class GreedyPlayer : IDisposable
     /// <summary>Sits out the report of a finished run, spends its meta points and starts the next.</summary>
     private void EndRun()
     {
-        Trace?.Invoke($"{Report.Time(Now)}: the run ends{(_lostTo is { } lost ? $", lost to the boss of stair {lost.StairIndex + 1}" : "")}; {_strength}");
+        string cause = _lostTo is { } lost ? $", lost to the boss of stair {lost.StairIndex + 1}" : "";
+        Trace?.Invoke($"{Report.Time(Now)}: the run ends{cause}; {_strength}");
         if (_lostTo is { } boss)
         {
             _reached.BossLosses++;
@@ -167,8 +168,11 @@ internal sealed partial class GreedyPlayer : IDisposable
         var stats = Get<IPlayerStatsService>();
         IEnumerable<string> girls = Get<IGirlsService>().States.Where(girl => girl.Hired).Select(girl => $"{girl.Slot}:{girl.Level}");
         IUpgradeService upgrades = Get<IUpgradeService>();
-        IEnumerable<string> bought = _game.Content.Upgrades.Upgrades.Where(upgrade => upgrades.GetLevel(upgrade.Id) > 0).Select(upgrade => $"{upgrade.Id}:{upgrades.GetLevel(upgrade.Id)}");
-        return $"stair {Stair + 1}, {Income:0.###e0}/s, per click {stats.Dpc.ToShortString()}, per second {stats.Dps.ToShortString()}; girls {string.Join(' ', girls)}; {string.Join(' ', bought)}";
+        IEnumerable<string> bought = _game.Content.Upgrades.Upgrades
+            .Where(upgrade => upgrades.GetLevel(upgrade.Id) > 0)
+            .Select(upgrade => $"{upgrade.Id}:{upgrades.GetLevel(upgrade.Id)}");
+        return $"stair {Stair + 1}, {Income:0.###e0}/s, per click {stats.Dpc.ToShortString()}, per second {stats.Dps.ToShortString()}; "
+            + $"girls {string.Join(' ', girls)}; {string.Join(' ', bought)}";
     }
 
     private BigNumber Vyre => Get<IWalletService>().Get(CurrencyId.Vyre);

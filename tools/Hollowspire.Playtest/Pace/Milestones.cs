@@ -16,7 +16,9 @@ internal sealed record Milestones
 
     public double LongestWithoutPurchase { get; set; }
 
-    /// <summary>How often an artifact's chance was taken: a cup, a call, a toss, a case, a ride, a totem, a battle, a blitz, a shot, a raid.</summary>
+    /// <summary>
+    /// How often an artifact's chance was taken: a cup, a call, a toss, a case, a ride, a totem, a battle, a blitz, a shot, a raid.
+    /// </summary>
     public int ChancesTaken { get; set; }
 
     /// <summary>The most runs in a row that one boss ended.</summary>

@@ -6,7 +6,9 @@ using System.Text.Json;
 
 namespace Hollowspire.Playtest.Pace;
 
-/// <summary>Plays the shipped game in every style over many seeds, prints what each reached and fails when a median misses its target.</summary>
+/// <summary>
+/// Plays the shipped game in every style over many seeds, prints what each reached and fails when a median misses its target.
+/// </summary>
 internal static class PaceCommand
 {
     private const string ResultMark = "milestones ";
@@ -14,7 +16,11 @@ internal static class PaceCommand
     public static Command Create()
     {
         var seeds = new Option<int>("--seeds") { Description = "How many seeds each style plays.", DefaultValueFactory = _ => 10 };
-        var jobs = new Option<int>("--jobs") { Description = "Games played at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Games played at once.",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         Option<string> style = new Option<string>("--style") { Description = "Plays this style only." }
             .AcceptOnlyFromAmong([.. Style.All.Select(each => each.Name)]);
 
@@ -22,7 +28,14 @@ internal static class PaceCommand
         var play = new Option<int?>("--play") { Hidden = true };
         var trace = new Option<bool>("--trace") { Description = "With --play: tells of every run's end." };
 
-        var command = new Command("pace", "Plays the shipped content through a greedy player and checks the pace.") { seeds, jobs, style, play, trace };
+        var command = new Command("pace", "Plays the shipped content through a greedy player and checks the pace.")
+        {
+            seeds,
+            jobs,
+            style,
+            play,
+            trace,
+        };
         command.SetAction(given =>
         {
             Style[] styles = [.. Style.All.Where(each => given.GetValue(style) is not { } name || each.Name == name)];
@@ -48,7 +61,9 @@ internal static class PaceCommand
         var results = new Milestones[games.Length];
         Parallel.For(0, games.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i =>
             results[i] = PlayInProcess(games[i].Style, games[i].Seed));
-        return styles.ToDictionary(style => style, style => games.Index().Where(game => game.Item.Style == style).Select(game => results[game.Index]).ToArray());
+        return styles.ToDictionary(
+            style => style,
+            style => games.Index().Where(game => game.Item.Style == style).Select(game => results[game.Index]).ToArray());
     }
 
     private static Milestones PlayInProcess(Style style, int seed)

@@ -40,12 +40,16 @@ internal static class Report
 
     private static void PrintTable(Style style, Milestones[] runs)
     {
-        Console.WriteLine($"{style.Name}: {style.ClicksPerSecond.ToString(CultureInfo.InvariantCulture)} clicks a second, {runs.Length} seeds");
+        Console.WriteLine(
+            $"{style.Name}: {style.ClicksPerSecond.ToString(CultureInfo.InvariantCulture)} clicks a second, {runs.Length} seeds");
         Console.WriteLine(Row("seed", Columns.Select(column => column.Name).Append("act").Append("boss streak").Append("chances")));
         foreach ((int index, Milestones run) in runs.Index())
         {
             IEnumerable<string> cells = Columns.Select(column => Time(column.Value(run)));
-            Console.WriteLine(Row((index + 1).ToString(CultureInfo.InvariantCulture), cells.Append(Count(run.WitchDeathAct)).Append(Count(run.LongestBossStreak)).Append(Count(run.ChancesTaken))));
+            Console.WriteLine(Row((index + 1).ToString(CultureInfo.InvariantCulture), cells
+                .Append(Count(run.WitchDeathAct))
+                .Append(Count(run.LongestBossStreak))
+                .Append(Count(run.ChancesTaken))));
         }
 
         IEnumerable<string> medians = Columns.Select(column => Time(Median(runs, column.Value)));
@@ -62,14 +66,19 @@ internal static class Report
         {
             yield return Target.AtMost("five: first purchase within 10 s", Median(five, run => run.FirstPurchase), 10);
             yield return Target.AtMost("five: first hire within 30 s", Median(five, run => run.FirstHire), 30);
-            yield return Target.Between("five: first rebirth at 6 to 15 minutes", Median(five, run => run.Rebirth(1)), 6 * Style.Minute, 15 * Style.Minute);
+            yield return Target.Between(
+                "five: first rebirth at 6 to 15 minutes", Median(five, run => run.Rebirth(1)), 6 * Style.Minute, 15 * Style.Minute);
             double? act = Median(five, run => run.WitchDeath is null ? null : run.WitchDeathAct);
             yield return new Target("five: the witch dies in the second act", act == 2, act is { } shown ? $"act {Count(shown)}" : "never");
-            yield return Target.Between("five: third rebirth at 45 to 120 minutes", Median(five, run => run.Rebirth(3)), 45 * Style.Minute, 2 * Style.Hour);
+            yield return Target.Between(
+                "five: third rebirth at 45 to 120 minutes", Median(five, run => run.Rebirth(3)), 45 * Style.Minute, 2 * Style.Hour);
             double? ruzuvud = Median(five, run => run.RuzuvudAfterThirdRebirth);
             yield return new Target(
-                "five: Ruzuvud's artifact affordable within 15 minutes of it", Math.Abs(ruzuvud ?? double.PositiveInfinity) <= 15 * Style.Minute, Time(ruzuvud));
-            yield return Target.AtMost("five: never more than 3 minutes without a purchase", Median(five, run => run.LongestWithoutPurchase), 3 * Style.Minute);
+                "five: Ruzuvud's artifact affordable within 15 minutes of it",
+                Math.Abs(ruzuvud ?? double.PositiveInfinity) <= 15 * Style.Minute,
+                Time(ruzuvud));
+            yield return Target.AtMost(
+                "five: never more than 3 minutes without a purchase", Median(five, run => run.LongestWithoutPurchase), 3 * Style.Minute);
         }
 
         if (played.TryGetValue(Style.Two, out Milestones[]? two))
@@ -84,7 +93,10 @@ internal static class Report
         }
 
         if (played.TryGetValue(Style.StopsBuying, out Milestones[]? idle))
-            yield return Target.AtMost("stops buying: loses to a boss within 10 minutes", Median(idle, run => run.LostAfterStopping), 10 * Style.Minute);
+        {
+            yield return Target.AtMost(
+                "stops buying: loses to a boss within 10 minutes", Median(idle, run => run.LostAfterStopping), 10 * Style.Minute);
+        }
     }
 
     /// <summary>The middle value, a milestone never reached counting as later than all.</summary>
@@ -94,11 +106,13 @@ internal static class Report
         if (sorted.Length == 0)
             return null;
 
-        double middle = sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[(sorted.Length / 2) - 1] + sorted[sorted.Length / 2]) / 2;
+        int half = sorted.Length / 2;
+        double middle = sorted.Length % 2 == 1 ? sorted[half] : (sorted[half - 1] + sorted[half]) / 2;
         return double.IsPositiveInfinity(middle) ? null : middle;
     }
 
-    private static string Row(string first, IEnumerable<string> cells) => first.PadRight(7) + string.Concat(cells.Select(cell => cell.PadLeft(Width)));
+    private static string Row(string first, IEnumerable<string> cells) =>
+        first.PadRight(7) + string.Concat(cells.Select(cell => cell.PadLeft(Width)));
 
     private static string Count(double? value) => value is { } count ? count.ToString("0.#", CultureInfo.InvariantCulture) : "-";
 
@@ -115,8 +129,10 @@ internal static class Report
     {
         public static Target AtMost(string name, double? value, double most) => new(name, value <= most, Time(value));
 
-        public static Target AtLeast(string name, double? value, double least) => new(name, value >= least, $"{Time(value)} (at least {Time(least)})");
+        public static Target AtLeast(string name, double? value, double least) =>
+            new(name, value >= least, $"{Time(value)} (at least {Time(least)})");
 
-        public static Target Between(string name, double? value, double least, double most) => new(name, value >= least && value <= most, Time(value));
+        public static Target Between(string name, double? value, double least, double most) =>
+            new(name, value >= least && value <= most, Time(value));
     }
 }

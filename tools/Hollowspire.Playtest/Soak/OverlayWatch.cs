@@ -41,7 +41,10 @@ internal sealed class OverlayWatch(SoakSettings settings)
         foreach ((string name, double since) in _openSince)
         {
             if (now - since >= settings.OverlayLimit.TotalSeconds)
-                return $"overlay stuck open: {name} has stayed for {GameTime.Format(now - since)} while the player tried Escape, presses and waiting";
+            {
+                return $"overlay stuck open: {name} has stayed for {GameTime.Format(now - since)} "
+                    + "while the player tried Escape, presses and waiting";
+            }
         }
 
         string? holds = _open.Count == 0 ? Holds(game) : null;

@@ -9,9 +9,14 @@ internal static class SoakCommand
     {
         var hours = new Option<double>("--hours") { Description = "Game hours to play.", DefaultValueFactory = _ => 8 };
         var seed = new Option<int>("--seed") { Description = "Repeats a run.", DefaultValueFactory = _ => 1 };
-        var every = new Option<double>("--every") { Description = "Game minutes that each line of the report covers.", DefaultValueFactory = _ => 60 };
+        var every = new Option<double>("--every")
+        {
+            Description = "Game minutes that each line of the report covers.",
+            DefaultValueFactory = _ => 60,
+        };
 
-        var command = new Command("soak", "Plays hours of random play, and fails on an exception, a stuck overlay, a stopped clock or a leak.")
+        var command = new Command(
+            "soak", "Plays hours of random play, and fails on an exception, a stuck overlay, a stopped clock or a leak.")
         {
             hours,
             seed,

@@ -60,7 +60,9 @@ internal sealed class SoakPlayer(Random random)
         game.RunFor(0.05 + random.NextDouble() * 0.3);
     }
 
-    /// <summary>Through the settings: opens them, picks another language from the list and closes them again. False when the way there is shut.</summary>
+    /// <summary>
+    /// Through the settings: opens them, picks another language from the list and closes them again. False when the way there is shut.
+    /// </summary>
     public bool SwitchLanguage(GameDriver game)
     {
         if (game.Tree.ActiveScene?.Name == SceneNames.Game && !TryPress(game, "PauseButton"))

@@ -59,7 +59,9 @@ internal sealed class SoakRun : IDisposable
 
     private double Now => _clock.Elapsed;
 
-    /// <summary>In the game scene with nothing open. Samples are taken so, just after the scene is loaded, so that they can be compared.</summary>
+    /// <summary>
+    /// In the game scene with nothing open. Samples are taken so, just after the scene is loaded, so that they can be compared.
+    /// </summary>
     private bool IsClimbing => _watch.Open.Count == 0 && _game.Tree.ActiveScene?.Name == SceneNames.Game && _game.App.ExitCode is null;
 
     /// <summary>Plays a soak to its end or its first fault, writing a line per period and one at the end.</summary>
@@ -106,7 +108,9 @@ internal sealed class SoakRun : IDisposable
         catch (Exception thrown)
         {
             exception = _logged?.Exception ?? thrown;
-            failure = _logged is { } entry ? $"exception logged: {FirstLine(entry.Message)}" : $"the soak could not go on: {thrown.Message}";
+            failure = _logged is { } entry
+                ? $"exception logged: {FirstLine(entry.Message)}"
+                : $"the soak could not go on: {thrown.Message}";
         }
 
         // An exception logged while no game ran, between a quit and the next start, throws nowhere.
@@ -235,7 +239,8 @@ internal sealed class SoakRun : IDisposable
         return Math.Abs(objects) > _settings.Tolerance
             ? $"live objects went from {first.Objects} to {sample.Objects} ({objects:+0%;-0%}) since the first period"
             : memory > _settings.Tolerance
-            ? $"managed memory grew to {Megabytes(sample.Memory)} at the least, {memory:0%} above the first period's most of {Megabytes(first.PeakMemory)}"
+            ? $"managed memory grew to {Megabytes(sample.Memory)} at the least, "
+                + $"{memory:0%} above the first period's most of {Megabytes(first.PeakMemory)}"
             : null;
     }
 
@@ -248,14 +253,16 @@ internal sealed class SoakRun : IDisposable
             $"{GameTime.Format(start)}-{GameTime.Format(sample.End)}  objects {sample.Objects}  memory {Megabytes(sample.Memory)} "
             + $"(up to {Megabytes(sample.PeakMemory)})  "
             + $"floor {sample.Floor}  climbing {tally.Climbing / _settings.Period.TotalSeconds:0%}  gestures {tally.Gestures}  "
-            + $"restarts {tally.Restarts}  languages {tally.LanguageSwitches}  scene changes {tally.SceneChanges}  run ends {tally.RunEnds}  wall {sample.Wall.TotalSeconds:0} s");
+            + $"restarts {tally.Restarts}  languages {tally.LanguageSwitches}  scene changes {tally.SceneChanges}  "
+            + $"run ends {tally.RunEnds}  wall {sample.Wall.TotalSeconds:0} s");
     }
 
     private void WriteEnd(SoakReport report)
     {
         string played = string.Create(
             CultureInfo.InvariantCulture,
-            $"{report.Played / 3600:0.##} game hours in {report.Wall.TotalMinutes:0.#} wall minutes ({report.GameHoursPerWallMinute:0.##} a minute)");
+            $"{report.Played / 3600:0.##} game hours in {report.Wall.TotalMinutes:0.#} wall minutes "
+            + $"({report.GameHoursPerWallMinute:0.##} a minute)");
         if (report.Failure is null)
         {
             _output.WriteLine($"soak passed: {played}, seed {_settings.Seed}");

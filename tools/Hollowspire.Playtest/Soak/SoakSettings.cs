@@ -43,6 +43,8 @@ internal sealed record SoakSettings
     /// </summary>
     public TimeSpan SlowLimit { get; init; } = TimeSpan.FromMinutes(10);
 
-    /// <summary>How far a later period's live objects may stray, or its memory grow, from the first period's, as a fraction of it.</summary>
+    /// <summary>
+    /// How far a later period's live objects may stray, or its memory grow, from the first period's, as a fraction of it.
+    /// </summary>
     public double Tolerance { get; init; } = 0.10;
 }
