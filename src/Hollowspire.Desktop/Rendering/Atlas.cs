@@ -66,7 +66,7 @@ internal sealed class Atlas(GL gl) : IDisposable
 
         page.Write(x, y, width, height, padded);
         ArrayPool<uint>.Shared.Return(padded);
-        return new Tile(page, new Rect(new Vector2(x + 1, y + 1) / page.Size, new Vector2(bitmap.Width, bitmap.Height) / page.Size));
+        return new Tile(page, new Rect(new Vector2(x + 1, y + 1) / page.Size, new Vector2(bitmap.Width, bitmap.Height) / page.Size), bitmap.IsOpaque());
     }
 
     /// <summary>Gives a bitmap a texture of its own.</summary>
@@ -75,7 +75,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         Texture texture = NewTexture(bitmap.Width, bitmap.Height);
         texture.Write(0, 0, bitmap.Width, bitmap.Height, bitmap.Pixels);
         _looseArea += bitmap.Pixels.Length;
-        return new Tile(texture, Rect.Unit);
+        return new Tile(texture, Rect.Unit, bitmap.IsOpaque());
     }
 
     public void Dispose() => Clear();

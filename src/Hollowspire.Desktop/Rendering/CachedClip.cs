@@ -21,5 +21,6 @@ internal sealed class CachedClip(Atlas atlas, Picture picture) : CachedPicture(a
 
     protected override Bitmap BitmapAt(int level) => picture.Rasterise(1);
 
-    protected override Tile Store(Atlas target, Bitmap bitmap) => target.AddAlone(bitmap);
+    // A later frame may have holes where the first has none.
+    protected override Tile Store(Atlas target, Bitmap bitmap) => target.AddAlone(bitmap) with { IsOpaque = false };
 }

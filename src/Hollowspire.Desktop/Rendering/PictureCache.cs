@@ -59,8 +59,8 @@ internal sealed class PictureCache(GL gl) : IDisposable
             still.Collect(_waitForDetail);
         }
 
-        (Texture texture, Rect region) = cached.TileFor(_windowScale * zoom, silhouette);
-        return new Tile(texture, new Rect(region.At(sprite.Region.Min), region.Size * sprite.Region.Size));
+        Tile tile = cached.TileFor(_windowScale * zoom, silhouette);
+        return tile with { Region = new Rect(tile.Region.At(sprite.Region.Min), tile.Region.Size * sprite.Region.Size) };
     }
 
     public void Dispose() => _atlas.Dispose();

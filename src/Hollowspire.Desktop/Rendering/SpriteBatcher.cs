@@ -36,7 +36,6 @@ internal sealed class SpriteBatcher : IDisposable
         foreach (ref readonly Shape shape in list.Shapes[shapes])
             Add(shape, list.CornersOf(shape));
 
-        _gl.Enable(EnableCap.Blend);
         _gl.BindVertexArray(_layout);
         _gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_vertices), BufferUsageARB.StreamDraw);
         for (int i = 0; i < _batches.Count; i++)
@@ -73,8 +72,11 @@ internal sealed class SpriteBatcher : IDisposable
     private void Add(in Shape shape, ReadOnlySpan<Corner> corners)
     {
         Tile tile = _pictures.TileOf(shape.Sprite, Polygon.Zoom(corners, shape.Sprite.Size), shape.Paint.Silhouette);
+        bool blends = !(tile.IsOpaque && shape.Material is null && shape.Paint is { Blend: BlendMode.Normal, Color.A: >= 1 });
         if (_batches.Count == 0 || !_batches[^1].Takes(tile, shape.Material))
-            _batches.Add(new Batch(tile, shape.Material, _vertices.Count));
+            _batches.Add(new Batch(tile, shape.Material, blends, _vertices.Count));
+        else if (blends)
+            _batches[^1] = _batches[^1] with { Blends = true };
 
         if (Polygon.IsInside(corners, shape.Clip))
         {
@@ -102,6 +104,11 @@ internal sealed class SpriteBatcher : IDisposable
     private void Prepare(in Batch batch)
     {
         batch.Tile.Texture.Bind();
+        if (batch.Blends)
+            _gl.Enable(EnableCap.Blend);
+        else
+            _gl.Disable(EnableCap.Blend);
+
         if (batch.Material is not { } material)
         {
             _plain.Use();
@@ -119,7 +126,11 @@ internal sealed class SpriteBatcher : IDisposable
 
     private readonly record struct Vertex(Vector3 Position, Vector2 Texel, uint Color);
 
-    private readonly record struct Batch(Tile Tile, Material? Material, int FirstVertex)
+    /// <param name="Blends">
+    /// False when every shape of the batch is solid and simply replaces what is behind it: the same pixels for less work.
+    /// A shape that needs blending makes its whole batch blend, since a new batch for it would cost a call.
+    /// </param>
+    private readonly record struct Batch(Tile Tile, Material? Material, bool Blends, int FirstVertex)
     {
         public bool Takes(in Tile tile, Material? material) =>
             Material == material && (material is null ? Tile.Texture == tile.Texture : Tile == tile);

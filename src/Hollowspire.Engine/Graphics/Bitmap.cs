@@ -6,6 +6,8 @@ namespace Hollowspire.Engine.Graphics;
 /// <summary>Pixels in memory: red in the lowest byte, alpha premultiplied, the bottom row first.</summary>
 public sealed class Bitmap(int width, int height)
 {
+    private const uint Opaque = 0xFF000000;
+
     public int Width => width;
     public int Height => height;
     public uint[] Pixels { get; } = new uint[width * height];
@@ -23,6 +25,28 @@ public sealed class Bitmap(int width, int height)
     internal SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public Span<uint> Row(int y) => Pixels.AsSpan(y * width, width);
+
+    /// <summary>Whether no pixel lets anything through.</summary>
+    public bool IsOpaque()
+    {
+        // Bitmaps of a whole screen are checked as they reach the graphics card, so this goes many pixels at a time.
+        var alpha = new Vector<uint>(Opaque);
+        ReadOnlySpan<uint> pixels = Pixels;
+        int whole = pixels.Length - pixels.Length % Vector<uint>.Count;
+        foreach (Vector<uint> some in MemoryMarshal.Cast<uint, Vector<uint>>(pixels[..whole]))
+        {
+            if (!Vector.EqualsAll(some & alpha, alpha))
+                return false;
+        }
+
+        foreach (uint pixel in pixels[whole..])
+        {
+            if ((pixel & Opaque) != Opaque)
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>A copy of half the width and height.</summary>
     public Bitmap Halved()
