@@ -73,19 +73,14 @@ internal sealed class PostProcessor(GL gl) : IDisposable
         _bright.Set("threshold", threshold);
         Cover(_world!);
 
+        // Each pass costs the software renderer a wait for all its threads, so the blur takes one along each axis.
         _blur.Use();
-        Blur(texel);
-        Blur(texel * 2);
-    }
-
-    private void Blur(Vector2 stride)
-    {
         _halfBlurred.Use();
-        _blur.Set("stride", stride * Vector2.UnitX);
+        _blur.Set("axis", Vector2.UnitX);
         Cover(_glow);
 
         _glow.Use();
-        _blur.Set("stride", stride * Vector2.UnitY);
+        _blur.Set("axis", Vector2.UnitY);
         Cover(_halfBlurred);
     }
 
