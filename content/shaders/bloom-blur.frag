@@ -8,7 +8,8 @@ uniform vec2 axis;
 
 out vec4 pixel;
 
-const float weights[12] = float[](0.09558, 0.09584, 0.09330, 0.08426, 0.06624, 0.04484, 0.02924, 0.01868, 0.01092, 0.00599, 0.00237, 0.00053);
+const float weights[12] = float[](
+    0.09558, 0.09584, 0.09330, 0.08426, 0.06624, 0.04484, 0.02924, 0.01868, 0.01092, 0.00599, 0.00237, 0.00053);
 
 void main()
 {
@@ -17,5 +18,9 @@ void main()
     ivec2 last = textureSize(source, 0) - 1;
     pixel = texelFetch(source, here, 0) * weights[0];
     for (int i = 1; i < 12; i++)
-        pixel += (texelFetch(source, clamp(here - step * i, ivec2(0), last), 0) + texelFetch(source, clamp(here + step * i, ivec2(0), last), 0)) * weights[i];
+    {
+        vec4 before = texelFetch(source, clamp(here - step * i, ivec2(0), last), 0);
+        vec4 after = texelFetch(source, clamp(here + step * i, ivec2(0), last), 0);
+        pixel += (before + after) * weights[i];
+    }
 }

@@ -66,7 +66,8 @@ internal sealed class Atlas(GL gl) : IDisposable
 
         page.Write(x, y, width, height, padded);
         ArrayPool<uint>.Shared.Return(padded);
-        return new Tile(page, new Rect(new Vector2(x + 1, y + 1) / page.Size, new Vector2(bitmap.Width, bitmap.Height) / page.Size), bitmap.IsOpaque());
+        var region = new Rect(new Vector2(x + 1, y + 1) / page.Size, new Vector2(bitmap.Width, bitmap.Height) / page.Size);
+        return new Tile(page, region, bitmap.IsOpaque());
     }
 
     /// <summary>Gives a bitmap a texture of its own.</summary>
