@@ -42,10 +42,6 @@ public static class Calc
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
-    /// <summary>Whether two values are equal but for rounding.</summary>
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
-
     /// <summary>Follows a target like a critically damped spring that takes about <paramref name="smoothTime"/> seconds.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
     {
