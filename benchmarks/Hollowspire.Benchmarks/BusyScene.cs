@@ -33,7 +33,9 @@ internal sealed class BusyScene : Scene
         _stairs = Game.Get<IStairsService>();
     }
 
-    /// <summary>A late game's clicks fell any boss at once, so this one cannot fall, and it is fought again before its time runs out.</summary>
+    /// <summary>
+    /// A late game's clicks fell any boss at once, so this one cannot fall, and it is fought again before its time runs out.
+    /// </summary>
     public override void Frame()
     {
         if (_boss.CurrentEncounter is not { TimeLeft: > 1 })

@@ -35,14 +35,16 @@ internal static class StartUp
         try
         {
             string screenSize = $"{Resolution.Width}x{Resolution.Height}x24";
-            Process server = Start(programs, environment, "Xvfb", "-displayfd", "1", "-screen", "0", screenSize, "-fbdir", folder, "-nolisten", "tcp");
+            Process server = Start(
+                programs, environment, "Xvfb", "-displayfd", "1", "-screen", "0", screenSize, "-fbdir", folder, "-nolisten", "tcp");
             environment["DISPLAY"] = ":" + server.StandardOutput.ReadLine();
             Start(programs, environment, "openbox", "--startup", "echo managing").StandardOutput.ReadLine();
             var screen = new Framebuffer(Path.Combine(folder, "Xvfb_screen0"));
             (Vector2 play, Bitmap stage) = LookAtTwin();
 
+            string executable = Path.Combine(AppContext.BaseDirectory, "Hollowspire");
             var clock = Stopwatch.StartNew();
-            Process game = Start(programs, environment, Path.Combine(AppContext.BaseDirectory, "Hollowspire"), "--data-dir", Path.Combine(folder, "data"));
+            Process game = Start(programs, environment, executable, "--data-dir", Path.Combine(folder, "data"));
             WaitUntil(() => screen.Grid().Any(rgb => rgb != 0));
             Console.WriteLine($"first picture: {clock.Elapsed.TotalSeconds:F2} s after the start");
 
@@ -119,7 +121,9 @@ internal static class StartUp
     }
 
     private static string Status(Process process, string field) =>
-        File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith(field + ":", StringComparison.Ordinal))[(field.Length + 1)..].Trim();
+        File.ReadLines($"/proc/{process.Id}/status")
+            .First(line => line.StartsWith(field + ":", StringComparison.Ordinal))[(field.Length + 1)..]
+            .Trim();
 
     private static TimeSpan CpuTime(Process process)
     {
@@ -149,7 +153,9 @@ internal static class StartUp
         return start;
     }
 
-    /// <summary>The screen of the virtual display, which the server keeps in a file: a big-endian header, a palette and the pixels.</summary>
+    /// <summary>
+    /// The screen of the virtual display, which the server keeps in a file: a big-endian header, a palette and the pixels.
+    /// </summary>
     private sealed class Framebuffer(string path)
     {
         private const int HeaderSizeAt = 0, BytesPerLineAt = 48, PaletteLengthAt = 76, BytesPerPaletteEntry = 12;

@@ -66,6 +66,7 @@ internal static class Polygon
     private static Corner Between(in Corner from, in Corner to, float t)
     {
         float depth = 1 / float.Lerp(1 / from.Depth, 1 / to.Depth, t);
-        return new Corner(Vector2.Lerp(from.Screen, to.Screen, t), Vector2.Lerp(from.Part / from.Depth, to.Part / to.Depth, t) * depth, depth);
+        Vector2 part = Vector2.Lerp(from.Part / from.Depth, to.Part / to.Depth, t) * depth;
+        return new Corner(Vector2.Lerp(from.Screen, to.Screen, t), part, depth);
     }
 }

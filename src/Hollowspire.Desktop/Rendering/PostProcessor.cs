@@ -93,7 +93,8 @@ internal sealed class PostProcessor(GL gl) : IDisposable
         _effects.Set("saturation", 1 + settings.Saturation / 100);
         _effects.Set("fringe", settings.ChromaticAberration * FringeStrength);
         _effects.Set("distortion", settings.LensDistortion * DistortionStrength);
-        _effects.Set("vignette", new Vector2(settings.VignetteIntensity * VignetteReach, Math.Clamp(settings.VignetteSmoothness, 0.01f, 0.5f)));
+        float vignetteSoftness = Math.Clamp(settings.VignetteSmoothness, 0.01f, 0.5f);
+        _effects.Set("vignette", new Vector2(settings.VignetteIntensity * VignetteReach, vignetteSoftness));
         _effects.Set("vignetteColor", settings.VignetteColor);
     }
 

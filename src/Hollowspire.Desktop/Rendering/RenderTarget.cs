@@ -12,7 +12,8 @@ internal sealed class RenderTarget : IDisposable
     {
         (_gl, _framebuffer, Texture) = (gl, gl.GenFramebuffer(), new Texture(gl, width, height));
         Use();
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
     }
 
     public Texture Texture { get; }

@@ -77,7 +77,8 @@ internal sealed class Shader : IDisposable
     private void Attach(ShaderType type, params string[] files)
     {
         uint stage = _gl.CreateShader(type);
-        _gl.ShaderSource(stage, string.Join("\n#line 1\n", files.Select(file => File.ReadAllText(ContentFolder.PathOf($"shaders/{file}")))));
+        IEnumerable<string> sources = files.Select(file => File.ReadAllText(ContentFolder.PathOf($"shaders/{file}")));
+        _gl.ShaderSource(stage, string.Join("\n#line 1\n", sources));
         _gl.CompileShader(stage);
         if (_gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidDataException($"The shader {files[^1]} does not compile: {_gl.GetShaderInfoLog(stage)}");

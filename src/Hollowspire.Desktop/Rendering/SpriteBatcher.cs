@@ -97,8 +97,11 @@ internal sealed class SpriteBatcher : IDisposable
             AddVertex(corners[i]);
         }
 
-        void AddVertex(in Corner corner) =>
-            _vertices.Add(new Vertex(new Vector3(corner.Screen / Screen.Center - Vector2.One, corner.Depth), region.At(corner.Part), color));
+        void AddVertex(in Corner corner)
+        {
+            var clipPosition = new Vector3(corner.Screen / Screen.Center - Vector2.One, corner.Depth);
+            _vertices.Add(new Vertex(clipPosition, region.At(corner.Part), color));
+        }
     }
 
     private void Prepare(in Batch batch)

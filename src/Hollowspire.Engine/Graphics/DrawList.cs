@@ -19,7 +19,8 @@ public sealed class DrawList
     /// <summary>How many of the first shapes lie under the post-processing.</summary>
     public int PostProcessedShapes { get; private set; }
 
-    public ReadOnlySpan<Corner> CornersOf(in Shape shape) => CollectionsMarshal.AsSpan(_corners).Slice(shape.FirstCorner, shape.CornerCount);
+    public ReadOnlySpan<Corner> CornersOf(in Shape shape) =>
+        CollectionsMarshal.AsSpan(_corners).Slice(shape.FirstCorner, shape.CornerCount);
 
     public void Clear()
     {

@@ -5,7 +5,9 @@ namespace Hollowspire.Engine.Hosting;
 
 public static class HeadlessHost
 {
-    /// <summary>A machine with no screen, sound or disk, whose clock is stepped. Start a second application on it to play a restart.</summary>
+    /// <summary>
+    /// A machine with no screen, sound or disk, whose clock is stepped. Start a second application on it to play a restart.
+    /// </summary>
     public static Host Create(long seed = 1) => new()
     {
         Window = new HeadlessWindow(),

@@ -1,6 +1,8 @@
 namespace Hollowspire.Engine.Input;
 
-/// <summary>The devices and the one queue of their reports. Nothing is polled, so a press and its release within a frame both arrive.</summary>
+/// <summary>
+/// The devices and the one queue of their reports. Nothing is polled, so a press and its release within a frame both arrive.
+/// </summary>
 public sealed class InputSystem
 {
     private readonly Queue<(InputDevice Device, InputReport Report)> _queue = [];
@@ -15,7 +17,9 @@ public sealed class InputSystem
         CurrentMouse = Mouse;
     }
 
-    /// <summary>Raised for every mouse button or key that goes down, before anything else hears of it. It serves <see cref="ButtonAction"/>.</summary>
+    /// <summary>
+    /// Raised for every mouse button or key that goes down, before anything else hears of it. It serves <see cref="ButtonAction"/>.
+    /// </summary>
     internal event Action<InputDevice, Binding>? ButtonDown;
 
     public event Action<InputDevice>? DeviceAdded;

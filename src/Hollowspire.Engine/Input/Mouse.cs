@@ -14,7 +14,8 @@ public sealed class Mouse(string name) : InputDevice(name)
 
     public void ReportMove(Vector2 position) => Report(new InputReport(InputChange.Move, Value: position));
 
-    public void ReportButton(MouseButton button, bool down) => Report(new InputReport(down ? InputChange.Down : InputChange.Up, (int)button));
+    public void ReportButton(MouseButton button, bool down) =>
+        Report(new InputReport(down ? InputChange.Down : InputChange.Up, (int)button));
 
     /// <summary>Notches of the wheel; positive is away from the player.</summary>
     public void ReportWheel(float notches) => Report(new InputReport(InputChange.Wheel, Value: new Vector2(0, notches)));

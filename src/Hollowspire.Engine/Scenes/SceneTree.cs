@@ -56,7 +56,9 @@ public sealed partial class SceneTree
     public T KeepOne<T>(string nodeName, Func<T> create)
         where T : Component => FindAll<T>() is [T existing, ..] ? existing : Keep(new Node(nodeName)).Attach(create());
 
-    /// <summary>Every node or component of a type, inactive ones too. The list is live: copy it before adding or destroying such objects.</summary>
+    /// <summary>
+    /// Every node or component of a type, inactive ones too. The list is live: copy it before adding or destroying such objects.
+    /// </summary>
     public IReadOnlyList<T> FindAll<T>() => Index.OfType<T>();
 
     /// <summary>Every node of a name, inactive ones too.</summary>

@@ -20,7 +20,8 @@ internal sealed class GlyphPicture(SKPath contour, SKRect bounds, float reach) :
     public static Sprite SpriteOf(SKPath contour, float reach)
     {
         var bounds = SKRect.Inflate(contour.Bounds, (reach + Margin) * Em, (reach + Margin) * Em);
-        return new Sprite(new GlyphPicture(contour, bounds, reach)) { Pivot = new(-bounds.Left / bounds.Width, bounds.Bottom / bounds.Height) };
+        var pivot = new Vector2(-bounds.Left / bounds.Width, bounds.Bottom / bounds.Height);
+        return new Sprite(new GlyphPicture(contour, bounds, reach)) { Pivot = pivot };
     }
 
     public override Bitmap Rasterise(float scale) => Rasterise(scale, canvas =>

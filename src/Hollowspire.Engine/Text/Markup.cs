@@ -36,7 +36,8 @@ internal sealed class Markup
         float scale = _scales.TryPeek(out float tagged) ? tagged : 1;
         Color? color = _colors.Count > 0 ? _colors.Peek() : null;
         bool inColumn = style.TabularDigits && (char.IsAsciiDigit(character) || char.IsAsciiDigit(previous));
-        return new Letter(character, face.GlyphOf(character, style.TabularDigits), scale, color, style.Italic || _italic > 0, _underlined > 0)
+        Glyph glyph = face.GlyphOf(character, style.TabularDigits);
+        return new Letter(character, glyph, scale, color, style.Italic || _italic > 0, _underlined > 0)
         {
             Gap = ((inColumn ? 0 : face.Kerning(previous, character)) + style.Spacing) * scale,
         };

@@ -76,7 +76,8 @@ public sealed class TextBlock
         {
             // The outline lies under the whole letter, so it fades faster, or a fading text would darken.
             float alpha = opacity * (letter.Color?.A ?? 1);
-            DrawGlyph(list, letter.Glyph.Outline(Style.OutlineWidth * OutlineReach), letter, toScreen, Style.OutlineColor.Faded(alpha * alpha));
+            Sprite? outline = letter.Glyph.Outline(Style.OutlineWidth * OutlineReach);
+            DrawGlyph(list, outline, letter, toScreen, Style.OutlineColor.Faded(alpha * alpha));
         }
     }
 
@@ -93,7 +94,8 @@ public sealed class TextBlock
 
             bool runsOn = i + 1 < letters.Length && letters[i + 1].Position.Y == letter.Position.Y;
             float width = runsOn ? letters[i + 1].Position.X - letter.Position.X : letter.Width * _layout.Size;
-            var line = new Rect(letter.Position.X, letter.Position.Y - UnderlineDepth * _layout.Size, width, UnderlineThickness * _layout.Size);
+            float top = letter.Position.Y - UnderlineDepth * _layout.Size;
+            var line = new Rect(letter.Position.X, top, width, UnderlineThickness * _layout.Size);
             list.Add(Sprite.White, line, Rect.Unit, toScreen, new Paint(ink));
         }
     }

@@ -1,6 +1,8 @@
 namespace Hollowspire.Engine.Ui;
 
-/// <summary>A layer of the interface that covers the screen, wherever in the tree it is. Interface nodes show only below a canvas.</summary>
+/// <summary>
+/// A layer of the interface that covers the screen, wherever in the tree it is. Interface nodes show only below a canvas.
+/// </summary>
 public sealed class Canvas : UiNode
 {
     public Canvas(string name) : base(name) => Place = Place.Fill();

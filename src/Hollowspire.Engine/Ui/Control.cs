@@ -30,7 +30,8 @@ public abstract class Control : Image
     /// <summary>Whether the arrow keys have moved to it.</summary>
     public bool IsFocused { get; internal set; }
 
-    private Color StateTint => !IsUsable ? Tints.Disabled : IsPressed ? Tints.Pressed : IsHovered || IsFocused ? Tints.Hovered : Tints.Normal;
+    private Color StateTint =>
+        !IsUsable ? Tints.Disabled : IsPressed ? Tints.Pressed : IsHovered || IsFocused ? Tints.Hovered : Tints.Normal;
 
     /// <summary>Does what a click on it does, unless it is disabled.</summary>
     public void Submit()

@@ -52,7 +52,9 @@ internal sealed class KeyboardFocus(SceneTree tree, UiSystem ui)
     }
 
     private bool IsReachable(Control control) =>
-        control is { IsShown: true, IsUsable: true } && IsNavigable(control) && ui.HitTest(control.ScreenRect.Center)?.IsWithin(control) == true;
+        control is { IsShown: true, IsUsable: true }
+        && IsNavigable(control)
+        && ui.HitTest(control.ScreenRect.Center)?.IsWithin(control) == true;
 
     private static bool IsNavigable(UiNode node) => node.Navigable || node.Parent is UiNode parent && IsNavigable(parent);
 }

@@ -43,7 +43,8 @@ public sealed class Slider : Control
         return direction.X != 0;
     }
 
-    private void Follow(PointerEvent pointer) => Pick(Calc.InverseLerp(_track.Rect.X, _track.Rect.Right, _track.ToLocal(pointer.Position).X));
+    private void Follow(PointerEvent pointer) =>
+        Pick(Calc.InverseLerp(_track.Rect.X, _track.Rect.Right, _track.ToLocal(pointer.Position).X));
 
     private void Pick(float value)
     {

@@ -14,7 +14,9 @@ public partial class UiNode
     /// <summary>How far the pivot lies from the anchors or, in a layout, from where the layout puts it.</summary>
     public Vector2 Position { get; set; }
 
-    /// <summary>How much larger the rectangle is than the span of its anchors: its whole size when they coincide, and in a layout.</summary>
+    /// <summary>
+    /// How much larger the rectangle is than the span of its anchors: its whole size when they coincide, and in a layout.
+    /// </summary>
     public Vector2 Size
     {
         get;

@@ -3,7 +3,9 @@ using Hollowspire.Engine.Scenes;
 
 namespace Hollowspire.Engine.Ui;
 
-/// <summary>A rectangle of the interface, anchored in its parent's, with y up. By itself it draws nothing and groups its children.</summary>
+/// <summary>
+/// A rectangle of the interface, anchored in its parent's, with y up. By itself it draws nothing and groups its children.
+/// </summary>
 public partial class UiNode(string name) : Node(name)
 {
     // How far outside its rectangle an item of a list may still draw, with a glow or a shadow.

@@ -74,7 +74,8 @@ public sealed class KillTests
         game.Signal(SigKill);
         game.ExpectExit(128 + SigKill);
 
-        Assert.DoesNotContain("[SaveService]", string.Join('\n', game.Lines.Where(line => !line.Contains("No save found", StringComparison.Ordinal))));
+        IEnumerable<string> complaints = game.Lines.Where(line => !line.Contains("No save found", StringComparison.Ordinal));
+        Assert.DoesNotContain("[SaveService]", string.Join('\n', complaints));
         var loaded = new SaveService(new FileJsonSaveStorage(path, DiskFileSystem.Instance), 15, new NeverClock(), () => "en");
         loaded.LoadOrCreate();
         Assert.True(loaded.CurrentData.SavedAtUtc >= lastSeen, $"The save of {loaded.CurrentData.SavedAtUtc:O} is older than {lastSeen:O}");

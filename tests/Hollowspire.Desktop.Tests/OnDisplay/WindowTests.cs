@@ -93,7 +93,9 @@ public sealed class WindowTests
         WaitFor("960 540", () => Ask(probe, "size"));
     }
 
-    /// <summary>Xvfb refuses vsync, so the limiter alone holds the game to the refresh rate, which SDL does not know there either.</summary>
+    /// <summary>
+    /// Xvfb refuses vsync, so the limiter alone holds the game to the refresh rate, which SDL does not know there either.
+    /// </summary>
     [Fact]
     public void A_vsync_that_the_driver_refuses_still_leaves_the_frame_rate_capped()
     {

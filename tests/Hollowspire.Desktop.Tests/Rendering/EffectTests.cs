@@ -49,8 +49,10 @@ public sealed class EffectTests : IDisposable
     [InlineData(100, 0, 0, 0.59f, 0.39f, 0.19f)]
     [InlineData(0, 1, 0, 0.69f, 0.55f, 0.41f)]
     [InlineData(0, 0, -50, 0.43f, 0.4f, 0.35f)]
-    public void Saturation_exposure_and_white_balance_grade_the_colours(float saturation, float stops, float warmth, float r, float g, float b) =>
-        AssertNear(new Color(r, g, b), Seen(new PostSettings { Saturation = saturation, Exposure = stops, Temperature = warmth }, Screen.Center));
+    public void Saturation_exposure_and_white_balance_grade_the_colours(
+        float saturation, float stops, float warmth, float r, float g, float b) =>
+        AssertNear(
+            new Color(r, g, b), Seen(new PostSettings { Saturation = saturation, Exposure = stops, Temperature = warmth }, Screen.Center));
 
     [Fact]
     public void Lens_distortion_swells_the_picture_or_pinches_it_towards_the_middle()

@@ -18,7 +18,8 @@ public sealed class SpriteDrawingTests
     [InlineData(BlendMode.Normal, false, 0.5f, 0, 0.5f)]
     [InlineData(BlendMode.Additive, false, 0.5f, 0, 1)]
     [InlineData(BlendMode.Normal, true, 0.5f, 0.5f, 0.5f)]
-    public void Half_transparent_yellow_paint_on_a_red_sprite_meets_a_blue_ground(BlendMode blend, bool silhouette, float r, float g, float b)
+    public void Half_transparent_yellow_paint_on_a_red_sprite_meets_a_blue_ground(
+        BlendMode blend, bool silhouette, float r, float g, float b)
     {
         using var easel = new Easel();
         easel.Fill(Screen.Bounds, Blue);
@@ -44,7 +45,10 @@ public sealed class SpriteDrawingTests
         easel.List.PushClip(new Rect(400, 400, 800, 600));
         easel.List.Add(
             RedUnderGreen,
-            [new(new(0, 0), new(0, 0)), new(new(1920, 0), new(1, 0)), new(new(1280, 1080), new(1, 1), 3), new(new(640, 1080), new(0, 1), 3)],
+            [
+                new(new(0, 0), new(0, 0)), new(new(1920, 0), new(1, 0)),
+                new(new(1280, 1080), new(1, 1), 3), new(new(640, 1080), new(0, 1), 3),
+            ],
             new Paint(Color.White));
 
         AssertNear(Red, easel.At(960, 780));
@@ -72,7 +76,8 @@ public sealed class SpriteDrawingTests
     public void Fine_stripes_drawn_small_blend_instead_of_flickering()
     {
         using var easel = new Easel();
-        easel.Draw(Sprite.FromPixels(256, 256, (x, _) => x % 4 < 2 ? Color.White : Color.Black), new Rect(0, 0, 100, 100), new(Color.White));
+        Sprite stripes = Sprite.FromPixels(256, 256, (x, _) => x % 4 < 2 ? Color.White : Color.Black);
+        easel.Draw(stripes, new Rect(0, 0, 100, 100), new(Color.White));
 
         Assert.All([10, 30, 50, 70], x => AssertNear(new Color(0.5f, 0.5f, 0.5f), easel.At(x, 50)));
     }

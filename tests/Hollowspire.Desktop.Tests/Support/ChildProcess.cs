@@ -74,7 +74,8 @@ internal sealed partial class ChildProcess : IDisposable
         }
     }
 
-    public void ExpectExit(int exitCode) => Assert.True(WaitForExit() == exitCode, $"Exit code {_process.ExitCode}, not {exitCode}:\n{Output}");
+    public void ExpectExit(int exitCode) =>
+        Assert.True(WaitForExit() == exitCode, $"Exit code {_process.ExitCode}, not {exitCode}:\n{Output}");
 
     /// <summary>Waits for the program to end and all it printed to arrive, and returns its exit code.</summary>
     public int WaitForExit()

@@ -72,7 +72,8 @@ internal sealed class VirtualDesktop : IDisposable
     public string WaitForWindow()
     {
         string[] found = [];
-        ChildProcess.WaitUntil(() => (found = TryXdotool("search --onlyvisible --name ^Hollowspire$") ?? []).Length > 0, () => "the window");
+        ChildProcess.WaitUntil(
+            () => (found = TryXdotool("search --onlyvisible --name ^Hollowspire$") ?? []).Length > 0, () => "the window");
         return found[0];
     }
 

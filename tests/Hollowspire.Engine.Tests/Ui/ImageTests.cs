@@ -17,7 +17,8 @@ public sealed class ImageTests
     public void An_image_covers_as_much_of_its_rectangle_as_it_is_filled(float border, FillMethod method, float amount, int shapes)
     {
         Sprite sprite = Sprite.FromPixels(32, 32, (_, _) => Color.White, border);
-        using Driver app = Stagehand.Canvas(new Image("Image") { Size = new(200, 100), Sprite = sprite, FillMethod = method, FillAmount = amount });
+        var image = new Image("Image") { Size = new(200, 100), Sprite = sprite, FillMethod = method, FillAmount = amount };
+        using Driver app = Stagehand.Canvas(image);
 
         DrawList list = app.App.Draw();
 

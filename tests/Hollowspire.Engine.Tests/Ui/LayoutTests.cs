@@ -24,7 +24,12 @@ public sealed class LayoutTests
     public void A_row_shares_out_its_spare_room_and_closes_up_when_a_child_is_hidden()
     {
         UiNode[] items = [new("Fixed") { Size = new(50, 0) }, new("One") { Grow = 1 }, new("Three") { Grow = 3 }];
-        _ = new UiNode("Row") { Place = Place.At(Anchor.BottomLeft, 0, 0, 290, 50), Layout = new Row(10) { Padding = 10 }, Children = items };
+        _ = new UiNode("Row")
+        {
+            Place = Place.At(Anchor.BottomLeft, 0, 0, 290, 50),
+            Layout = new Row(10) { Padding = 10 },
+            Children = items,
+        };
         Assert.Equal([new(10, 10, 50, 30), new(70, 10, 50, 30), new Rect(130, 10, 150, 30)], items.Select(item => item.ScreenRect));
 
         items[0].Active = false;

@@ -78,7 +78,8 @@ public sealed class PointerTests
     [Fact]
     public void A_slider_follows_the_pointer_and_the_arrow_keys()
     {
-        var slider = new Slider("Slider", new UiNode("Track") { Place = Place.Fill() }, new Image("Fill"), new Image("Handle")) { Size = new(400, 40) };
+        var track = new UiNode("Track") { Place = Place.Fill() };
+        var slider = new Slider("Slider", track, new Image("Fill"), new Image("Handle")) { Size = new(400, 40) };
         float heard = -1;
         slider.Changed += value => heard = value;
         using Driver app = Stagehand.Canvas(slider);
