@@ -5,9 +5,9 @@ namespace Hollowspire.Benchmarks;
 /// <summary>Takes each frame's draw list, as a renderer does, so that the game makes one, and draws nothing.</summary>
 internal sealed class DiscardingRenderer : IRenderer
 {
-    public int Shapes { get; private set; }
-
-    public void Render(DrawList list) => Shapes = list.Shapes.Length;
+    public void Render(DrawList list)
+    {
+    }
 
     public Bitmap Capture() => throw new NotSupportedException("Nothing is drawn.");
 }
