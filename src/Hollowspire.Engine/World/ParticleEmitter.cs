@@ -10,8 +10,6 @@ public sealed class ParticleEmitter(string name, ParticleStyle style) : Visual(n
     private readonly List<Particle> _particles = [];
     private float _due;
 
-    public bool PlayOnEnable { get; init; } = true;
-
     public TimeBase TimeBase { get; init; } = TimeBase.Scaled;
 
     public bool IsPlaying { get; private set; }
@@ -44,11 +42,7 @@ public sealed class ParticleEmitter(string name, ParticleStyle style) : Visual(n
         }
     }
 
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
-    }
+    protected override void OnEnable() => Play();
 
     protected override void Update()
     {
