@@ -17,8 +17,6 @@ public sealed partial class SceneTree
     /// <summary>The scene that the others were loaded on top of.</summary>
     public Node? ActiveScene => _scenes.Count > 0 ? _scenes[0] : null;
 
-    public bool CanLoad(string name) => _catalog.ContainsKey(name);
-
     public bool IsLoaded(string name) => _scenes.Exists(scene => scene.Name == name);
 
     /// <summary>Whether a <see cref="LoadOnTop"/> of the scene has been asked for and not yet carried out.</summary>
@@ -65,6 +63,8 @@ public sealed partial class SceneTree
             }
         }
     }
+
+    private bool CanLoad(string name) => _catalog.ContainsKey(name);
 
     private void Request(string name, Action change)
     {

@@ -47,8 +47,6 @@ public sealed class ScrollView : UiNode
 
     private float Range => MathF.Max(0, Content.Rect.Height - Rect.Height);
 
-    public void JumpTo(float offset) => (Offset, _speed) = (offset, 0);
-
     /// <summary>Scrolls no further than it must to bring a node of the content into view.</summary>
     public void Reveal(UiNode node)
     {
@@ -72,6 +70,8 @@ public sealed class ScrollView : UiNode
         _draggedThisFrame = 0;
         PlaceThumb();
     }
+
+    private void JumpTo(float offset) => (Offset, _speed) = (offset, 0);
 
     private void Follow(PointerEvent drag)
     {
