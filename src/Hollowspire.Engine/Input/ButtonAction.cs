@@ -4,26 +4,22 @@ namespace Hollowspire.Engine.Input;
 public sealed class ButtonAction : IDisposable
 {
     private readonly InputSystem _input;
+    private readonly Binding _binding;
     private readonly Action<InputDevice, Binding> _performed;
 
-    public ButtonAction(InputSystem input, string name, Binding binding, Action<InputDevice, Binding> performed)
+    public ButtonAction(InputSystem input, Binding binding, Action<InputDevice, Binding> performed)
     {
         _input = input;
+        _binding = binding;
         _performed = performed;
-        Name = name;
-        Binding = binding;
         input.ButtonDown += OnButtonDown;
     }
-
-    public string Name { get; }
-
-    public Binding Binding { get; }
 
     public void Dispose() => _input.ButtonDown -= OnButtonDown;
 
     private void OnButtonDown(InputDevice device, Binding pressed)
     {
-        if (pressed == Binding)
+        if (pressed == _binding)
             _performed(device, pressed);
     }
 }

@@ -37,7 +37,7 @@ public sealed class PointerInputTestRunner : Diagnostic
         pointer.Tap += _ => _taps++;
         pointer.DoubleTap += _ => _doubleTaps++;
         pointer.DragStart += _ => _dragStarts++;
-        using (new ButtonAction(Devices, "VerifyClick", MouseButton.Left, (_, _) => _performedCount++))
+        using (new ButtonAction(Devices, MouseButton.Left, (_, _) => _performedCount++))
         {
             yield return Wait.Frame;
             IEnumerable<Func<bool>>[] steps = [RunSingleTap(), RunDoubleTap(pointer), RunSameFrameTap(), RunDrag(pointer)];

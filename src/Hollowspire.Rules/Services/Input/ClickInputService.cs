@@ -34,7 +34,7 @@ public sealed partial class ClickInputService : IInputService, IDisposable
 
         IEnumerable<Key> keys = config.AllowKeyboardClicks ? config.KeyboardBindings : [Key.Space];
         Binding[] bindings = [.. config.MouseBindings, .. keys];
-        _clickActions = [.. bindings.Distinct().Select(binding => new ButtonAction(input, "Click", binding, OnPressed))];
+        _clickActions = [.. bindings.Distinct().Select(binding => new ButtonAction(input, binding, OnPressed))];
     }
 
     public event Action<Vector2>? ClickHappened;
