@@ -1,7 +1,9 @@
 using Hollowspire.Diagnostics;
 using Hollowspire.Domain.Girls;
 using Hollowspire.Domain.Upgrade;
+using Hollowspire.Engine.Audio;
 using Hollowspire.Engine.Ui;
+using Hollowspire.Services.Localization;
 
 namespace Hollowspire.Game.Tests.View.UI.Companions;
 
@@ -40,6 +42,22 @@ public sealed class CompanionsPanelTests
         SetRebirths(game, 0);
         game.Get<IGirlsService>().ResetRunState();
         Assert.Equal("ACT 1,1,2,3,4,ACT 2,?,ACT 3,?", Roster(game));
+    }
+
+    [Fact]
+    public void The_page_chimes_once_as_it_opens_and_once_as_another_tab_takes_its_place()
+    {
+        using var game = GameDriver.Start();
+        AudioClip open = AudioClip.Get("views/girls-open"), close = AudioClip.Get("views/girls-close");
+        List<AudioClip> heard = [];
+        game.App.Mixer.Played += sound => heard.Add(sound.Clip);
+        game.OpenCompanions();
+        Loc.SetLanguage(Loc.Ru);
+        game.Step();
+        Assert.Equal([open], heard.Where(clip => clip == open || clip == close));
+
+        game.Press("Open_Upgrades");
+        Assert.Equal([open, close], heard.Where(clip => clip == open || clip == close));
     }
 
     private static void SetRebirths(GameDriver game, int stage) => ((MorriganProgressionService)game.Get<IMorriganProgressionService>())
