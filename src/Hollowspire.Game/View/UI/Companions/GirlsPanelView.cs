@@ -24,7 +24,7 @@ public sealed class GirlsPanelView : GameView
     private readonly List<int> _arrangedSlots = [];
     private IGirlsService _girls = null!;
     private IMorriganProgressionService? _morrigan;
-    private int? _shownHired;
+    private (int Hired, int Total)? _shownCount;
 
     protected override void OnCreate()
     {
@@ -55,17 +55,20 @@ public sealed class GirlsPanelView : GameView
         if (!CollectionsMarshal.AsSpan(_displaySlots).SequenceEqual(CollectionsMarshal.AsSpan(_arrangedSlots)))
             Arrange();
 
-        int hired = _girls.HiredCount;
-        if (hired == _shownHired)
+        // Morrigan counts among the hired, so she counts in the total too once her card is listed: never 13 of 12.
+        (int Hired, int Total) count = (_girls.HiredCount, _morrigan is { } morrigan
+            ? morrigan.MaxRegularGirlSlot + (morrigan.IsMorriganVisible ? 1 : 0)
+            : _girls.States.Count);
+        if (count == _shownCount)
             return;
 
-        _shownHired = hired;
-        HiredCountLabel.Text = $"{Loc.T("Hired: ", "Нанято: ")}{hired} / {_morrigan?.MaxRegularGirlSlot ?? _girls.States.Count}";
+        _shownCount = count;
+        HiredCountLabel.Text = $"{Loc.T("Hired: ", "Нанято: ")}{count.Hired} / {count.Total}";
     }
 
     protected override void OnLanguageChanged()
     {
-        _shownHired = null;
+        _shownCount = null;
         Tick();
     }
 

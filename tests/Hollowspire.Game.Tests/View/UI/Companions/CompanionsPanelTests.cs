@@ -38,6 +38,10 @@ public sealed class CompanionsPanelTests
 
         SetRebirths(game, 3);
         Assert.Equal("ACT 1,1,2,3,4,13,ACT 2,5,6,7,8,ACT 3,9,10,11,12", Roster(game));
+        for (int slot = 1; slot <= GirlSlots.Morrigan; slot++)
+            game.Hire(slot);
+        game.Step();
+        Assert.Equal("Hired: 13 / 13", game.TextOf("HiredCount"));
 
         SetRebirths(game, 0);
         game.Get<IGirlsService>().ResetRunState();
