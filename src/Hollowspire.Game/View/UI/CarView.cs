@@ -39,8 +39,6 @@ public sealed class CarView : GameView<Node>
     private float _driveStepAccumulator;
     private Vector3 _carBaseWorldPos;
 
-    private static string SecondsUnit => Loc.T("s", "с");
-
     protected override void OnCreate()
     {
         ActiveRoot?.Active = false;
@@ -94,13 +92,13 @@ public sealed class CarView : GameView<Node>
     {
         DriveButton?.Label.Text = _artifacts switch
         {
-            { CarActive: true } => $"{_artifacts.CarActiveLeft:0}{SecondsUnit}",
+            { CarActive: true } => Seconds.Whole(_artifacts.CarActiveLeft),
             { CarReady: true } => "",
-            { CarCooldownLeft: > 0 } => $"{_artifacts.CarCooldownLeft:0}{SecondsUnit}",
+            { CarCooldownLeft: > 0 } => Seconds.Whole(_artifacts.CarCooldownLeft),
             _ => "",
         };
         if (ActiveRoot is { Active: true })
-            ActiveLabel?.Text = $"{Loc.T("Driving  ", "Едет  ")}{_artifacts.CarActiveLeft:0.0}{SecondsUnit}";
+            ActiveLabel?.Text = Loc.T("Driving  ", "Едет  ") + Seconds.Tenths(_artifacts.CarActiveLeft);
     }
 
     private void OnCarStarted()

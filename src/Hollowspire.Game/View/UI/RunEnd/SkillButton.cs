@@ -15,8 +15,6 @@ internal sealed class SkillButton(SideButton button, Func<string> name)
         button.Interactable = ready && hasTarget;
         int seconds = ready ? Ready : Calc.RoundToInt(cooldownLeft);
         if (_shown.Changes(seconds))
-            button.Label.Words = ready ? name : Countdown(seconds);
+            button.Label.Words = ready ? name : () => Seconds.Whole(seconds);
     }
-
-    private static Func<string> Countdown(int seconds) => () => seconds + Loc.T("s", "с");
 }

@@ -39,8 +39,6 @@ public sealed class TeaCupView : GameView
     private IArtifactsService _artifacts = null!;
     private Vector2 _cupBaseScale = Vector2.One;
 
-    private static string SecondsUnit => Loc.T("s", "с");
-
     protected override void OnCreate()
     {
         _cupBaseScale = CupRect.Scale;
@@ -75,7 +73,7 @@ public sealed class TeaCupView : GameView
         {
             if (PulseEnabled)
                 CupRect.Scale = _cupBaseScale * (1 + PulseAmplitude * MathF.Sin((float)(Time.UnscaledNow * PulseSpeed * 2 * Math.PI)));
-            CupTimerLabel?.Text = $"{MathF.Max(0, _artifacts.TeaCupClickWindowLeft):0.0}{SecondsUnit}";
+            CupTimerLabel?.Text = Seconds.Tenths(MathF.Max(0, _artifacts.TeaCupClickWindowLeft));
         }
 
         if (BuffRoot is { Active: true } && BuffLabel is not null)
@@ -93,8 +91,8 @@ public sealed class TeaCupView : GameView
         if (BuffRoot.Active && BuffLabel is not null)
         {
             BuffLabel.Text = buff > 0
-                ? $"{Loc.T("x2 Vyre  ", "x2 Вайра  ")}{buff:0.0}{SecondsUnit}"
-                : $"{Loc.T("x0.5 Vyre  ", "x0.5 Вайра  ")}{debuff:0.0}{SecondsUnit}";
+                ? Loc.T("x2 Vyre  ", "x2 Вайра  ") + Seconds.Tenths(buff)
+                : Loc.T("x0.5 Vyre  ", "x0.5 Вайра  ") + Seconds.Tenths(debuff);
         }
     }
 
