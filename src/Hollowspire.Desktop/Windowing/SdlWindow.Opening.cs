@@ -64,7 +64,7 @@ internal sealed unsafe partial class SdlWindow
         return Math.Max(Calc.RoundToInt(width / 16) * 16, MinWidth);
     }
 
-    private static int HeightOf(int width) => Calc.RoundToInt(width / Screen.Aspect);
+    private static int HeightOf(int width) => Calc.RoundToInt(width / AspectRatioLock.Aspect);
 
     private static UnfitMachineException NoOpenGl() =>
         new($"The game needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");

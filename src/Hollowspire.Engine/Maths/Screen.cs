@@ -5,7 +5,6 @@ public static class Screen
 {
     public const float Width = 1920;
     public const float Height = 1080;
-    public const float Aspect = Width / Height;
 
     public static Vector2 Size => new(Width, Height);
     public static Vector2 Center => Size / 2;

@@ -33,7 +33,7 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Where a full-screen game shows a point of its picture on this display, in X11's coordinates.</summary>
     public static (int X, int Y) OnDisplay(Vector2 point)
     {
-        Vector2 at = new Rect(Vector2.Zero, new Vector2(Width, Height)).Fit(Screen.Aspect).At(point / Screen.Size);
+        Vector2 at = new Rect(Vector2.Zero, new Vector2(Width, Height)).Fit(16f / 9).At(point / Screen.Size);
         return ((int)at.X, Height - (int)at.Y);
     }
 

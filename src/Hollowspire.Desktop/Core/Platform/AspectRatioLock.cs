@@ -6,20 +6,22 @@ namespace Hollowspire.Core.Platform;
 /// <summary>Holds a window at 16:9, both while the player drags its frame and after any other change of size.</summary>
 internal sealed unsafe class AspectRatioLock : IDisposable
 {
+    public const float Aspect = AspectRatioViewport.Target;
+
     private const SDL_WindowFlags SizedBySystem = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
 
     private readonly SDL_Window* _window;
     private readonly WindowAspectHook? _hook;
-    private readonly AspectRatioWatcher _watcher = new(Screen.Aspect);
+    private readonly AspectRatioWatcher _watcher = new(Aspect);
 
     public AspectRatioLock(SDL_Window* window)
     {
         _window = window;
         nint win32Handle = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WIN32_HWND_POINTER, 0);
         if (win32Handle != 0)
-            _hook = WindowAspectHook.Install(new Win32Window(win32Handle), Screen.Aspect);
+            _hook = WindowAspectHook.Install(new Win32Window(win32Handle), Aspect);
         else
-            SDL_SetWindowAspectRatio(window, Screen.Aspect, Screen.Aspect);
+            SDL_SetWindowAspectRatio(window, Aspect, Aspect);
     }
 
     /// <summary>Called once a frame.</summary>

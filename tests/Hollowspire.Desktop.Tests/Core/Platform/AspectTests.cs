@@ -22,7 +22,7 @@ public sealed class AspectTests
     public unsafe void The_hook_keeps_the_client_area_in_shape_and_the_far_side_in_place(int edge, int left, int top, int right, int bottom)
     {
         var window = new FakeWindow();
-        WindowAspectHook? hook = WindowAspectHook.Install(window, Screen.Aspect);
+        WindowAspectHook? hook = WindowAspectHook.Install(window, AspectRatioLock.Aspect);
         var proposed = new WindowRect(100, 100, 1396, 1039);
 
         Assert.Equal(1, window.Send(Sizing, edge, (nint)(&proposed)));
@@ -34,7 +34,7 @@ public sealed class AspectTests
     public void The_hook_passes_other_messages_on_and_gives_the_window_its_procedure_back()
     {
         var window = new FakeWindow();
-        WindowAspectHook hook = WindowAspectHook.Install(window, Screen.Aspect)!;
+        WindowAspectHook hook = WindowAspectHook.Install(window, AspectRatioLock.Aspect)!;
         Assert.Equal(OwnProcedure + 5 + 6 + 7, window.Send(5, 6, 7));
 
         hook.Uninstall();
@@ -46,7 +46,7 @@ public sealed class AspectTests
     public void A_refused_hook_is_a_warning()
     {
         using var log = new LogRecorder();
-        Assert.Null(WindowAspectHook.Install(new FakeWindow { Refuses = true }, Screen.Aspect));
+        Assert.Null(WindowAspectHook.Install(new FakeWindow { Refuses = true }, AspectRatioLock.Aspect));
         Assert.Equal(["AspectRatioLock hook install failed: denied"], log.Lines(LogLevel.Warning));
     }
 
@@ -57,7 +57,7 @@ public sealed class AspectTests
     [InlineData(1000, 700, false, 0, 0)]
     public void The_watcher_corrects_a_size_once_it_has_held_for_a_frame(int width, int height, bool windowed, int toWidth, int toHeight)
     {
-        var watcher = new AspectRatioWatcher(Screen.Aspect);
+        var watcher = new AspectRatioWatcher(AspectRatioLock.Aspect);
         Assert.Equal(
             [(0, 0), (toWidth, toHeight), (0, 0)],
             Enumerable.Range(0, 3).Select(_ => watcher.Watch(width, height, windowed, monitorHeight: 1080) ?? (0, 0)).ToArray());
@@ -66,7 +66,7 @@ public sealed class AspectTests
     [Fact]
     public void The_watcher_leaves_the_size_that_a_window_brings_out_of_full_screen_to_the_window_manager()
     {
-        var watcher = new AspectRatioWatcher(Screen.Aspect);
+        var watcher = new AspectRatioWatcher(AspectRatioLock.Aspect);
         (int, int, bool)[] frames = [(1024, 768, false), (1024, 768, false), (1024, 768, true), (1024, 768, true), (816, 459, true)];
         Assert.All(frames, frame => Assert.Null(watcher.Watch(frame.Item1, frame.Item2, frame.Item3, monitorHeight: 768)));
 
