@@ -43,10 +43,20 @@ internal sealed class WindowAspectHook
         }
     }
 
+    /// <summary>Gives the window its procedure back. It runs as the game quits, so a refusal is logged and ends nothing.</summary>
     public void Uninstall()
     {
-        if (_oldProcedure != 0)
-            _window.SwapProcedure(_oldProcedure);
+        try
+        {
+            if (_oldProcedure != 0)
+                _window.SwapProcedure(_oldProcedure);
+        }
+        catch (Exception failure)
+        {
+            // The window may be gone already; the procedure goes with it.
+            Log.Warning($"AspectRatioLock hook uninstall failed: {failure.Message}");
+        }
+
         _oldProcedure = 0;
     }
 

@@ -50,6 +50,19 @@ public sealed class AspectTests
         Assert.Equal(["AspectRatioLock hook install failed: denied"], log.Lines(LogLevel.Warning));
     }
 
+    [Fact]
+    public void A_window_that_refuses_its_procedure_back_at_quit_is_a_warning()
+    {
+        var window = new FakeWindow();
+        WindowAspectHook hook = WindowAspectHook.Install(window, AspectRatioLock.Aspect)!;
+        window.Refuses = true;
+
+        using var log = new LogRecorder();
+        hook.Uninstall();
+        hook.Uninstall();
+        Assert.Equal(["AspectRatioLock hook uninstall failed: denied"], log.Lines(LogLevel.Warning));
+    }
+
     [Theory]
     [InlineData(1000, 700, true, 1000, 562)]
     [InlineData(2000, 1100, true, 1956, 1100)]
@@ -88,7 +101,7 @@ public sealed class AspectTests
 
     private sealed class FakeWindow : INativeWindow
     {
-        public bool Refuses { get; init; }
+        public bool Refuses { get; set; }
 
         public nint Procedure { get; private set; } = OwnProcedure;
 
