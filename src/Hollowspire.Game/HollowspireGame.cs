@@ -4,6 +4,7 @@ using Hollowspire.Engine.Hosting;
 using Hollowspire.Input;
 using Hollowspire.Scenes;
 using Hollowspire.Scenes.Effects;
+using Hollowspire.Services.Save;
 using Hollowspire.View.Effects.TikTokFx;
 using Hollowspire.View.Gameplay;
 using Hollowspire.View.UI.Motion;
@@ -44,5 +45,12 @@ public static class HollowspireGame
         tree.CarryOutSceneChanges();
         Array.ForEach(AfterFirstScene, hook => hook(tree));
         return app;
+    }
+
+    /// <summary>Writes the save at once, for a host that is about to lose the game without the chance to quit it.</summary>
+    public static void SaveNow()
+    {
+        if (GameRoot.Services?.TryGet(out ISaveService? save) == true)
+            save!.SaveNow();
     }
 }

@@ -61,6 +61,7 @@ internal static class Launcher
     private static int Play(DesktopHost desktop, GameOptions game, Action<App>? prepare = null)
     {
         using App app = HollowspireGame.Start(desktop.Host, game);
+        X11ErrorHandler.DisplayLost = HollowspireGame.SaveNow;
         try
         {
             prepare?.Invoke(app);

@@ -97,6 +97,17 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_display_saves_the_game_before_it_ends()
+    {
+        ChildProcess game = StartClimb();
+        ClickStage(game, 5);
+        _desktop.LoseDisplay();
+        game.ExpectExit(1);
+        Assert.Contains("The connection to the display is lost", game.Output);
+        Assert.Equal(5, JObject.Parse(File.ReadAllText(SavePath)).SelectToken("Services.wallet.Lifetime.Vyre.m")!.Value<double>());
+    }
+
+    [Fact]
     public void The_demo_leaves_the_real_save_and_settings_alone()
     {
         ChildProcess game = StartClimb("--demo");

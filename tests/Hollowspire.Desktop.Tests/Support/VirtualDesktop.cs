@@ -11,6 +11,7 @@ internal sealed class VirtualDesktop : IDisposable
     public const int Height = 768;
 
     private readonly Stack<ChildProcess> _programs = [];
+    private readonly ChildProcess _server;
 
     public VirtualDesktop(bool windowManager = false)
     {
@@ -25,7 +26,8 @@ internal sealed class VirtualDesktop : IDisposable
             ["DOTNET_ROOT"] = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../..")),
         };
         string server = $"exec Xvfb -displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir \"$0\" -nolisten tcp -noreset 2>/dev/null";
-        Environment["DISPLAY"] = ":" + Start("sh", "-c", server, Folder).WaitFor("");
+        _server = Start("sh", "-c", server, Folder);
+        Environment["DISPLAY"] = ":" + _server.WaitFor("");
         if (windowManager)
             Start("openbox", "--startup", "echo managing").WaitFor("managing");
     }
@@ -75,6 +77,13 @@ internal sealed class VirtualDesktop : IDisposable
         ChildProcess.WaitUntil(
             () => (found = TryXdotool("search --onlyvisible --name ^Hollowspire$") ?? []).Length > 0, () => "the window");
         return found[0];
+    }
+
+    /// <summary>Ends the display server, as a crashed or closed session would, under the programs that use it.</summary>
+    public void LoseDisplay()
+    {
+        _server.Signal();
+        _server.WaitForExit();
     }
 
     public string[] Xdotool(string arguments)
