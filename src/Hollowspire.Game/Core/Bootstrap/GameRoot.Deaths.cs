@@ -51,7 +51,7 @@ public sealed partial class GameRoot
         BigNumber keptVyre = _wallet.Get(CurrencyId.Vyre) * double.Max(_meta.GetVyreKeepOnDeathFraction(), 0);
 
         EndRun();
-        RestartClimbAt((int)(floor * _meta.GetSoftResetStairFraction()));
+        MoveClimbTo((int)(floor * _meta.GetSoftResetStairFraction()));
         GrantVyre(keptVyre);
         GrantStartOfRunBonuses();
         _save.SaveNow();
@@ -67,7 +67,7 @@ public sealed partial class GameRoot
         if (Owns(MetaCatalog.PRIDE_K))
             _meta.ResetMeta();
         EndRun();
-        RestartClimbAt(0);
+        MoveClimbTo(0);
         GrantStartOfRunBonuses();
         _save.SaveNow();
     }

@@ -49,8 +49,8 @@ public sealed partial class GameRoot
         _dispatchService?.ResetRunState();
     }
 
-    // A fight left running would time out on the new run's first floors.
-    private void RestartClimbAt(int stairIndex)
+    // A fight left running would stay on a stair the climb has left, where it can only time out.
+    private void MoveClimbTo(int stairIndex)
     {
         _boss.CancelBoss();
         _stairs.SetCurrentStair(stairIndex);

@@ -28,7 +28,7 @@ public sealed partial class GameRoot
         if (IsDue(MetaCatalog.ENVY_K, ref _envyKDecayTimer, deltaTime))
         {
             _wallet.Reset(CurrencyId.Vyre);
-            _stairs.SetCurrentStair(int.Max(_stairs.CurrentIndex - DecayStairs, 0));
+            MoveClimbTo(int.Max(_stairs.CurrentIndex - DecayStairs, 0));
         }
 
         TickYpillWindow(deltaTime);

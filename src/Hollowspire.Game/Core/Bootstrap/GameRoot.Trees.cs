@@ -59,7 +59,7 @@ public sealed partial class GameRoot
     {
         GrantVyre(_meta.GetStartingVyreBonus());
         if (_meta.GetStartingStairBonus() is > 0 and int stair)
-            RestartClimbAt(stair);
+            MoveClimbTo(stair);
         GrantMetaPointBonuses();
     }
 

@@ -10,7 +10,7 @@ public interface IBossService
     /// <summary>Raised once the fail mode has moved the climb back.</summary>
     event Action<BossEncounter>? BossFailed;
 
-    /// <summary>Raised when a fight ends neither won nor lost, because its run has ended.</summary>
+    /// <summary>Raised when a fight ends neither won nor lost, because its run has ended or the climb has dropped below it.</summary>
     event Action<BossEncounter>? BossCancelled;
 
     bool IsBossActive { get; }
@@ -25,6 +25,8 @@ public interface IBossService
 
     void Tick(float deltaTime);
 
-    /// <summary>Ends the running fight, if any. A run reset calls this before it sets the new stair, which may have a boss too.</summary>
+    /// <summary>
+    /// Ends the running fight, if any. A run reset or the decay calls this before it sets the new stair, which may have a boss too.
+    /// </summary>
     void CancelBoss();
 }

@@ -132,6 +132,30 @@ public sealed class RunResetTests
         Assert.Equal((12, true), (game.Stairs.CurrentIndex, game.Boss.IsBossActive));
     }
 
+    [Fact]
+    public void Decay_ends_a_running_fight_so_that_the_climb_goes_on_from_ten_stairs_lower()
+    {
+        using RootDriver game = Start();
+        game.OwnShardNodes((MetaCatalog.ENVY_K, 1));
+        game.Upgrades.GrantFreeLevel("dpc_basic");
+        game.RunFor(30);
+        game.Stairs.SetCurrentStair(30);
+        Assert.Equal(40, game.Boss.BossTimeLeft, precision: 3);
+        int cancelled = 0;
+        game.Boss.BossCancelled += _ => cancelled++;
+
+        game.RunFor(30);
+        Assert.Equal((20, false, 1), (game.Stairs.CurrentIndex, game.Boss.IsBossActive, cancelled));
+
+        // Well past the end of the old fight's countdown, which would have cost the whole run.
+        game.RunFor(20);
+        game.Earn(game.Stairs.CurrentVyreRequirement.ToDouble());
+        game.RunFor(2);
+
+        LifetimeStats stats = game.Get<IProgressTracker>().Stats;
+        Assert.Equal((21, 0, 1), (game.Stairs.CurrentIndex, stats.TotalBossesFailed, game.Upgrades.GetTotalLevels()));
+    }
+
     [Theory]
     [InlineData(BossFailMode.BackToZero, 3, 0, 0)]
     [InlineData(BossFailMode.BackNStairs, 2, 145, 1)]
