@@ -80,7 +80,7 @@ public sealed class FxRoot : GameView, IFxService
 
         ShakeCamera(intensity: 0.04f, duration: 0.05f);
         PlayClickSquash(hit.IsCrit);
-        Vector2 point = hit.ScreenPosition.LengthSquared() > 1
+        Vector2 point = hit.IsManualClick
             ? hit.ScreenPosition + Random.InsideUnitCircle() * RandomScreenRadius
             : AutoClickScreenRange.At(new Vector2(Random.Fraction(), Random.Fraction())) * Screen.Size;
         string amount = hit.Amount.ToShortString();

@@ -49,7 +49,7 @@ public sealed class SparkFx : GameView
 
     private void OnDamageDealt(DamageContext hit)
     {
-        if (hit.Source != DamageSourceKind.Click || hit.ScreenPosition.LengthSquared() < 1)
+        if (!hit.IsManualClick)
             return;
 
         if (hit.IsCrit)

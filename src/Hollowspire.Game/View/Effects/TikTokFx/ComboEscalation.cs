@@ -77,7 +77,8 @@ public sealed class ComboEscalation : GameView<Node>
 
     private void OnDamageDealt(DamageContext hit)
     {
-        if (hit.Source != DamageSourceKind.Click)
+        // The car and the shard tree click for the player, who should not be praised for their speed.
+        if (!hit.IsManualClick)
             return;
 
         _combo++;

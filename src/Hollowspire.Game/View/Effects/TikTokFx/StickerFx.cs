@@ -76,7 +76,7 @@ public sealed partial class StickerFx : GameView<Node>
 
     private void OnDamageDealt(DamageContext hit)
     {
-        if (hit is { Source: DamageSourceKind.Click, IsCrit: true } && hit.ScreenPosition.LengthSquared() >= 1)
+        if (hit is { IsManualClick: true, IsCrit: true })
             Pop(hit.ScreenPosition, StickerKind.Flame, 1, Color.White);
     }
 

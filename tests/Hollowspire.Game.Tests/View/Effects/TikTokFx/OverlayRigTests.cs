@@ -148,6 +148,26 @@ public sealed class OverlayRigTests : IDisposable
     }
 
     [Fact]
+    public void The_cars_clicks_leave_the_combo_cold_while_the_players_own_heat_it()
+    {
+        ComboEscalation combo = _game.Find<ComboEscalation>();
+        IArtifactsService artifacts = _game.Get<IArtifactsService>();
+        int hottest = 0;
+        _game.StartCar();
+        _game.ReadDialogsUntil(
+            () =>
+            {
+                hottest = Math.Max(hottest, combo.Combo);
+                return !artifacts.CarActive;
+            },
+            maxSeconds: 40);
+        Assert.Equal(0, hottest);
+
+        _game.ClickStage(10, perSecond: 12);
+        Assert.Equal((10, 4), (combo.Combo, Stickers.Count(sticker => sticker.Sprite == StickerSprites.Star)));
+    }
+
+    [Fact]
     public void A_boss_brings_cinema_bars_that_leave_a_second_later()
     {
         _game.JumpToFloor(BossFloor);
