@@ -122,9 +122,7 @@ public sealed class GameDriver : Driver
     /// <summary>Opens the companions' tab, from the fifth floor if the climb has not come so far.</summary>
     public void OpenCompanions()
     {
-        int floor = Math.Max(Get<IStairsService>().CurrentIndex + 1, UnlockManager.GirlsFloor);
-        JumpToFloor(floor);
-        Find<UnlockManager>().RefreshGates(floor);
+        JumpToFloor(Math.Max(Get<IStairsService>().CurrentIndex + 1, UnlockManager.GirlsFloor));
         Press("Open_Girls");
         RunFor(0.5);
         ReadDialogs();

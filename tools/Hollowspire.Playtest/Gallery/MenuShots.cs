@@ -1,7 +1,6 @@
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Diagnostics;
 using Hollowspire.Domain.Girls;
-using Hollowspire.View.UI.Shop;
 
 namespace Hollowspire.Playtest.Gallery;
 
@@ -40,7 +39,6 @@ internal static class MenuShots
     public static void AllowRebirthAtTheTop(GameDriver game)
     {
         game.JumpToFloor(RebirthFloor);
-        game.Find<UnlockManager>().RefreshGates(RebirthFloor);
         game.AllowRebirth();
     }
 

@@ -1,5 +1,4 @@
 using Hollowspire.Core.Bootstrap;
-using Hollowspire.Core.Math;
 using Hollowspire.Domain.Stairs;
 
 namespace Hollowspire.View.UI.Shop;
@@ -7,6 +6,7 @@ namespace Hollowspire.View.UI.Shop;
 /// <summary>Keeps the companions' tab locked on the first floors of a climb.</summary>
 public sealed class UnlockManager : GameView
 {
+    /// <summary>The floor from which the tab is open, counted as the HUD counts them: stair index 0 is floor 1.</summary>
     public const int GirlsFloor = 5;
 
     internal ArchTab GirlsTab = null!;
@@ -17,14 +17,16 @@ public sealed class UnlockManager : GameView
 
     protected override void OnCreate() => RefreshGates(0);
 
+    // Every move of the climb is a change of stair: a clear, a jump, a run sent back to the first floor and a restored save
+    // alike, so that the tab follows the floor the HUD shows whichever way the climb came to it.
     protected override void Bind(ServiceLocator services)
     {
         _stairs = services.Get<IStairsService>();
-        _stairs.StairCleared += OnStairCleared;
-        RefreshGates(_stairs.CurrentIndex + 1);
+        _stairs.StairChanged += OnStairChanged;
+        OnStairChanged(_stairs.CurrentIndex);
     }
 
-    protected override void Unbind() => _stairs.StairCleared -= OnStairCleared;
+    protected override void Unbind() => _stairs.StairChanged -= OnStairChanged;
 
-    private void OnStairCleared(int index, BigNumber reward) => RefreshGates(index + 1);
+    private void OnStairChanged(int index) => RefreshGates(index + 1);
 }

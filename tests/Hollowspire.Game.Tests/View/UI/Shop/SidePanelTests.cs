@@ -1,11 +1,9 @@
 using Hollowspire.Configs;
 using Hollowspire.Diagnostics;
-using Hollowspire.Domain.Stairs;
 using Hollowspire.Engine.Audio;
 using Hollowspire.Engine.Hosting;
 using Hollowspire.Engine.Scenes;
 using Hollowspire.Engine.Ui;
-using Hollowspire.Services.Localization;
 using Hollowspire.View.UI.Shop;
 
 namespace Hollowspire.Game.Tests.View.UI.Shop;
@@ -72,32 +70,39 @@ public sealed class SidePanelTests
         Assert.Equal((true, false), (game.IsShown("Trophy_art_phone"), game.IsShown("Trophy_art_coin")));
     }
 
-    [Fact]
-    public void The_girls_tab_stays_locked_through_switches_until_the_fifth_floor_is_cleared()
-    {
-        using var game = GameDriver.Start();
-        ArchTab tab = game.Find<ArchTab>("Open_Girls");
-        game.Press("Open_Artifacts");
-        Loc.SetLanguage(Loc.Ru);
-        Assert.Matches("^Девочки\n.*Этаж 5", game.TextOf("Open_Girls"));
-
-        game.Earn(50);
-        game.RunUntil(() => tab.IsUsable);
-
-        Assert.Equal((5, "Девочки"), (game.Get<IStairsService>().CurrentIndex, game.TextOf("Open_Girls")));
-    }
-
-    [Fact]
-    public void A_save_on_the_fifth_floor_starts_with_the_girls_tab_open()
+    // However the climb comes to a floor, the tab opens on the floor that its note names, as the HUD counts floors.
+    [Theory]
+    [InlineData("climb", 5, true)]
+    [InlineData("load", 5, true)]
+    [InlineData("load", 4, false)]
+    [InlineData("reset", 1, false)]
+    public void The_girls_tab_opens_exactly_on_the_floor_that_its_note_names(string path, int floor, bool open)
     {
         Host host = HeadlessHost.Create();
-        using (var first = GameDriver.Start(host: host))
-            first.JumpToFloor(5);
+        if (path == "load")
+        {
+            using var first = GameDriver.Start(host: host);
+            first.JumpToFloor(floor);
+        }
 
         using var game = GameDriver.Start(host: host);
-        game.Press("Open_Girls");
+        ArchTab tab = game.Find<ArchTab>("Open_Girls");
+        if (path != "load")
+        {
+            game.Press("Open_Artifacts");
+            game.Earn(50);
+            game.RunUntil(() => tab.IsUsable);
+        }
 
-        Assert.True(game.IsShown("GirlsPage"));
+        // A boss lost sends the run back to the first floor.
+        if (path == "reset")
+        {
+            game.LoseBossOn(game.Content.Global.BossEveryNStairs);
+            game.Step();
+        }
+
+        Assert.Equal(($"FLOOR {floor}", open), (game.TextOf("Status/FloorLabel"), tab.IsUsable));
+        Assert.Matches(open ? "^Girls$" : "^Girls\n.*Floor 5", game.TextOf("Open_Girls"));
     }
 
     [Fact]
