@@ -55,9 +55,10 @@ public sealed class GirlsPanelView : GameView
         if (!CollectionsMarshal.AsSpan(_displaySlots).SequenceEqual(CollectionsMarshal.AsSpan(_arrangedSlots)))
             Arrange();
 
-        // Morrigan counts among the hired, so she counts in the total too once her card is listed: never 13 of 12.
+        // Morrigan counts among the hired, so she counts in the total too while she is hired or listed: never 13 of 12,
+        // not even once a Valor has set the companion who summoned her back and so hidden her card.
         (int Hired, int Total) count = (_girls.HiredCount, _morrigan is { } morrigan
-            ? morrigan.MaxRegularGirlSlot + (morrigan.IsMorriganVisible ? 1 : 0)
+            ? morrigan.MaxRegularGirlSlot + (morrigan.IsMorriganVisible || _girls.StateOf(morrigan.MorriganSlot) is { Hired: true } ? 1 : 0)
             : _girls.States.Count);
         if (count == _shownCount)
             return;

@@ -43,6 +43,16 @@ public sealed class CompanionsPanelTests
         game.Step();
         Assert.Equal("Hired: 13 / 13", game.TextOf("HiredCount"));
 
+        // A Valor sets the last open companion back to level 0, which hides Morrigan; she stays hired and counted.
+        SetRebirths(game, 2);
+        game.Hire(12, level: 10);
+        Assert.EndsWith(",12,13", Roster(game));
+        game.AllowDoblest(12);
+        game.Step(2);
+        game.ReadDialogs();
+        game.Press("GirlCard_12/DoblestButton");
+        Assert.Equal(("ACT 1,1,2,3,4,ACT 2,5,6,7,8,ACT 3,9,10,11,12", "Hired: 13 / 13"), (Roster(game), game.TextOf("HiredCount")));
+
         SetRebirths(game, 0);
         game.Get<IGirlsService>().ResetRunState();
         Assert.Equal("ACT 1,1,2,3,4,ACT 2,?,ACT 3,?", Roster(game));
