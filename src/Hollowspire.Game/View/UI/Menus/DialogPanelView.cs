@@ -7,7 +7,7 @@ using Hollowspire.Services.Audio;
 namespace Hollowspire.View.UI.Menus;
 
 /// <summary>Types out what a companion says. It runs on unscaled time, and so also while the game is paused.</summary>
-public sealed class DialogPanelView : GameView, IDialogPresenter
+public sealed class DialogPanelView : GameView, IDialogPresenter, ICancellable
 {
     /// <summary>A player in the middle of clicking would otherwise dismiss the dialog before seeing it.</summary>
     private const float ClickLockSeconds = 0.35f;
@@ -30,6 +30,8 @@ public sealed class DialogPanelView : GameView, IDialogPresenter
     private double _clicksUnlockAt;
 
     public bool IsOpen => _currentDialog is not null;
+
+    public int CancelPriority => Layers.Dialog;
 
     /// <summary>
     /// Takes the place of a dialog that is open. That one's caller is answered when the panel closes, and no sooner,
@@ -77,6 +79,17 @@ public sealed class DialogPanelView : GameView, IDialogPresenter
         (_currentDialog, _onDialogComplete) = (null, null);
         PanelRoot.Active = false;
         onClosed?.Invoke();
+    }
+
+    /// <summary>Escape is a press of the close button, with its sound, while the panel can be seen.</summary>
+    public bool TryCancel()
+    {
+        if (!IsOpen || !PanelRoot.IsShown)
+            return false;
+
+        Sounds.Play(SfxKeys.UiClick);
+        CloseDialog();
+        return true;
     }
 
     protected override void OnCreate()

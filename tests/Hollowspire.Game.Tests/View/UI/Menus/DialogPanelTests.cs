@@ -1,12 +1,15 @@
 using Hollowspire.Configs.Girls;
 using Hollowspire.Core.Bootstrap;
 using Hollowspire.Core.Math;
+using Hollowspire.Core.Time;
 using Hollowspire.Data;
 using Hollowspire.Diagnostics;
 using Hollowspire.Domain.Artifacts;
 using Hollowspire.Domain.Girls;
 using Hollowspire.Domain.Upgrade;
 using Hollowspire.Domain.Wallet;
+using Hollowspire.Engine.Audio;
+using Hollowspire.Engine.Input;
 using Hollowspire.Services.Localization;
 
 namespace Hollowspire.Game.Tests.View.UI.Menus;
@@ -81,6 +84,27 @@ public sealed class DialogPanelTests : IDisposable
         _game.RunUntil(() => _game.IsShown("TeaCup"), maxSeconds: 3);
         _game.Press("CupButton");
         Assert.True(_game.IsShown("TeaCupBadge"));
+    }
+
+    [Fact]
+    public void Escape_closes_the_dialog_as_its_button_does_before_it_reaches_the_pause_menu()
+    {
+        int clicks = 0;
+        _game.App.Mixer.Played += sound => clicks += sound.Clip == AudioClip.Get("sfx/ui_click") ? 1 : 0;
+        Action[] waysOut = [() => _game.Press("DialogPanel/NextButton"), () => _game.Press(Key.Escape)];
+        foreach (Action close in waysOut)
+        {
+            Present("Yuma");
+            clicks = 0;
+            close();
+            Assert.Equal(("Yuma", 1), (string.Join(",", _closed), clicks));
+            Assert.Equal((false, false), (_game.IsShown("DialogPanel"), _game.IsShown("PausePanel")));
+            Assert.False(_game.Get<ITimeService>().IsPaused);
+            _closed.Clear();
+        }
+
+        _game.Press(Key.Escape);
+        Assert.True(_game.IsShown("PausePanel"));
     }
 
     [Fact]
