@@ -5,6 +5,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Hollowspire.Rules.Tests.Services.Save;
 
+[Collection(nameof(SaveLogCollection))]
 public sealed class SaveFaultTests
 {
     private const string Newer = """{ "Version": 2, "Services": { "stairs": { "CurrentIndex": 7 } } }""";

@@ -7,6 +7,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Hollowspire.Rules.Tests.Services.Save;
 
+[Collection(nameof(SaveLogCollection))]
 public sealed class SaveServiceTests
 {
     private readonly FaultyFileSystem _files = new();
