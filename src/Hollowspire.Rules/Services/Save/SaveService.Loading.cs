@@ -41,7 +41,10 @@ public sealed partial class SaveService
     private void Create()
     {
         StartFresh();
-        Log.Info($"[SaveService] No save found. Created fresh save at {SaveFilePath}");
+        if (SaveLoadedState())
+            Log.Info($"[SaveService] No save found. Created fresh save at {SaveFilePath}");
+        else
+            Log.Warning($"[SaveService] No save found, and the fresh save could not be written at {SaveFilePath}.");
     }
 
     private void Load(SaveDataV1 data)
@@ -52,6 +55,7 @@ public sealed partial class SaveService
                 + "Backing up and starting fresh.");
             SetAside(FutureSuffix + data.Version);
             StartFresh();
+            SaveLoadedState();
             RestoreAll();
             return;
         }
@@ -66,13 +70,14 @@ public sealed partial class SaveService
         if (ReadRollingBackup() is not { } backup)
         {
             StartFresh();
+            SaveLoadedState();
             return;
         }
 
         Log.Warning("[SaveService] Recovered from rolling backup (lost at most one autosave cycle).");
         CurrentData = backup;
         RestoreAll();
-        SaveNow();
+        SaveLoadedState();
     }
 
     private SaveDataV1? ReadRollingBackup()
@@ -88,10 +93,14 @@ public sealed partial class SaveService
         }
     }
 
-    private void StartFresh()
+    private void StartFresh() => CurrentData = new SaveDataV1 { Settings = { Language = currentLanguage() } };
+
+    /// <summary>Writes the state that the load chose. If that fails, the save stays dirty, so that the autosave tries again.</summary>
+    private bool SaveLoadedState()
     {
-        CurrentData = new SaveDataV1 { Settings = { Language = currentLanguage() } };
-        SaveNow();
+        bool isSaved = TrySave();
+        IsDirty |= !isSaved;
+        return isSaved;
     }
 
     /// <summary>Restores every savable that has an entry. False when any of them failed.</summary>

@@ -55,10 +55,12 @@ public sealed partial class SaveService(IJsonSaveStorage? storage, float autoSav
             SaveNow();
     }
 
-    public void SaveNow()
+    public void SaveNow() => TrySave();
+
+    private bool TrySave()
     {
         if (storage is null)
-            return;
+            return false;
 
         try
         {
@@ -67,10 +69,12 @@ public sealed partial class SaveService(IJsonSaveStorage? storage, float autoSav
             storage.Write(JsonConvert.SerializeObject(CurrentData, SaveJson.Settings));
             IsDirty = false;
             _accum = 0;
+            return true;
         }
         catch (Exception exception)
         {
             Log.Error($"[SaveService] SaveNow failed: {exception.Message}");
+            return false;
         }
     }
 

@@ -168,6 +168,31 @@ public sealed class SaveFaultTests
 
         Assert.Equal(4, restored);
         Assert.Equal(2, log.Lines(LogLevel.Error).Count(line => line.StartsWith("[SaveService] SaveNow failed: ")));
+        Assert.DoesNotContain(log.Entries, entry => entry.Message.StartsWith("[SaveService] No save found. Created"));
+        Assert.Single(log.Lines(LogLevel.Warning), $"[SaveService] No save found, and the fresh save could not be written at {path}.");
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_written_leaves_the_save_done_and_is_reported_once()
+    {
+        using var log = new LogRecorder();
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("hollowspire-save");
+        string path = Path.Combine(folder.FullName, SavedClimb.File);
+        Directory.CreateDirectory(path + ".bak");
+
+        var game = new SavedClimb(DiskFileSystem.Instance, path);
+        for (int stair = 1; stair <= 3; stair++)
+        {
+            game.SaveAtStair(stair);
+            Assert.False(game.Save.IsDirty);
+        }
+
+        int restored = new SavedClimb(DiskFileSystem.Instance, path).Stair;
+        folder.Delete(recursive: true);
+
+        Assert.Equal(3, restored);
+        Assert.Empty(log.Lines(LogLevel.Error));
+        Assert.StartsWith("[FileJsonSaveStorage] Could not write the rolling backup: ", Assert.Single(log.Lines(LogLevel.Warning)));
     }
 
     /// <summary>
