@@ -67,13 +67,15 @@ public sealed class WalletService : IWalletService, ISavable
 
     public void RestoreState(object? state)
     {
-        // Lifetime totals mean nothing without balances; balances without totals are the best guess at them.
-        WalletState saved = state is WalletState { Balances.Count: > 0 } wallet ? wallet : new WalletState();
-        Dictionary<CurrencyId, BigNumber> lifetime = saved.Lifetime is { Count: > 0 } ? saved.Lifetime : saved.Balances;
-        _balances = new(saved.Balances);
+        // Lifetime totals mean nothing without balances, though all of them may be spent; balances without totals are the best
+        // guess at them.
+        WalletState saved = state is WalletState { Balances: not null } wallet ? wallet : new WalletState();
+        Dictionary<CurrencyId, BigNumber> balances = saved.Balances ?? [];
+        Dictionary<CurrencyId, BigNumber> lifetime = saved.Lifetime is { Count: > 0 } ? saved.Lifetime : balances;
+        _balances = new(balances);
         _lifetime = new(lifetime);
 
-        foreach ((CurrencyId currency, BigNumber balance) in saved.Balances)
+        foreach ((CurrencyId currency, BigNumber balance) in balances)
             WalletChanged?.Invoke(currency, balance);
         foreach ((CurrencyId currency, BigNumber total) in lifetime)
             LifetimeChanged?.Invoke(currency, total);

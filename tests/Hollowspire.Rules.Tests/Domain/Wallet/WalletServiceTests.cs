@@ -1,6 +1,8 @@
 using Hollowspire.Core.Math;
 using Hollowspire.Data;
 using Hollowspire.Domain.Wallet;
+using Hollowspire.Services.Save;
+using Newtonsoft.Json.Linq;
 
 namespace Hollowspire.Rules.Tests.Domain.Wallet;
 
@@ -51,13 +53,19 @@ public sealed class WalletServiceTests
         Assert.Equal(["balance 1", "lifetime 1", "balance 0", "lifetime 0"], _events);
     }
 
-    [Fact]
-    public void A_record_without_totals_takes_its_balances_and_one_without_balances_is_empty()
+    [Theory]
+    [InlineData("""{ "Balances": { "Vyre": 7 } }""", 7, 7, "balance 7, lifetime 7")]
+    [InlineData("""{ "Balances": { "Vyre": 7 }, "Lifetime": {} }""", 7, 7, "balance 7, lifetime 7")]
+    [InlineData("""{ "Balances": { "Vyre": 7 }, "Lifetime": { "Vyre": 9 } }""", 7, 9, "balance 7, lifetime 9")]
+    [InlineData("""{ "Balances": {}, "Lifetime": { "Vyre": 9 } }""", 0, 9, "lifetime 9")]
+    [InlineData("""{ "Lifetime": { "Vyre": 9 } }""", 0, 0, "")]
+    [InlineData("""{ "Balances": null, "Lifetime": { "Vyre": 9 } }""", 0, 0, "")]
+    public void A_record_without_totals_takes_its_balances_and_one_without_balances_is_empty(
+        string record, double balance, double lifetime, string events)
     {
-        _wallet.RestoreState(new WalletState { Balances = { [Vyre] = BigNumber.FromDouble(7) } });
-        Assert.Equal(["balance 7", "lifetime 7"], _events);
+        _wallet.RestoreState(JObject.Parse(record).ToObject<WalletState>(SaveJson.Serializer));
 
-        _wallet.RestoreState(new WalletState { Lifetime = { [Vyre] = BigNumber.One } });
-        Assert.Equal((BigNumber.Zero, BigNumber.Zero), (_wallet.Get(Vyre), _wallet.GetLifetime(Vyre)));
+        Assert.Equal((balance, lifetime), (_wallet.Get(Vyre).ToDouble(), _wallet.GetLifetime(Vyre).ToDouble()));
+        Assert.Equal(events, string.Join(", ", _events));
     }
 }
