@@ -160,7 +160,8 @@ public sealed class ExecutableTests : IDisposable
     {
         Directory.CreateDirectory(_desktop.DataFolder);
         var settings = new { MasterVolume = master, MusicVolume = music, Fullscreen = false };
-        File.WriteAllText(SavePath, JObject.FromObject(new { Version = 1, Services = new { }, Settings = settings }).ToString());
+        var services = new { stairs = new { CurrentIndex = 0 } };
+        File.WriteAllText(SavePath, JObject.FromObject(new { Version = 1, Services = services, Settings = settings }).ToString());
         _desktop.Environment["SDL_AUDIO_DRIVER"] = "disk";
         _desktop.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = RecordingPath;
         return StartClimb();

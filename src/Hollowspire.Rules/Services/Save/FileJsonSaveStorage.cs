@@ -26,18 +26,25 @@ public sealed class FileJsonSaveStorage(string path, IFileSystem files) : IJsonS
     public void Write(string json)
     {
         byte[]? previous = Exists() ? files.Read(path) : null;
-        files.Write(TemporaryPath, Encoding.UTF8.GetBytes(json));
-        MoveIntoPlace();
+        Replace(json);
 
         // The backup comes last: while a corrupt save is being replaced, it is the only good copy.
         if (previous is not null)
             KeepAsRollingBackup(previous);
     }
 
+    public void WriteOverDamaged(string json) => Replace(json);
+
     public void Backup(string suffix)
     {
         if (Exists())
             files.WriteAtomically($"{path}.{suffix}", files.Read(path));
+    }
+
+    private void Replace(string json)
+    {
+        files.Write(TemporaryPath, Encoding.UTF8.GetBytes(json));
+        MoveIntoPlace();
     }
 
     private void MoveIntoPlace()

@@ -12,6 +12,12 @@ public interface IJsonSaveStorage
     /// <summary>Replaces the save in one step. The text it held becomes the rolling backup.</summary>
     void Write(string json);
 
+    /// <summary>
+    /// Replaces a damaged save, already copied aside, in one step and leaves the rolling backup as it is: the damaged text
+    /// must not take the place of the last good save.
+    /// </summary>
+    void WriteOverDamaged(string json);
+
     /// <summary>Copies the save, if there is one, to its own name followed by a dot and <paramref name="suffix"/>.</summary>
     void Backup(string suffix);
 

@@ -1,5 +1,6 @@
 using Hollowspire.Data;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Hollowspire.Services.Save;
 
@@ -10,6 +11,12 @@ public sealed partial class SaveService
 
     /// <summary>The suffix of a copy that the file on disk still needs. No write replaces the file until that copy exists.</summary>
     private string? _pendingCopy;
+
+    /// <summary>
+    /// The file on disk is damaged and kept aside, so the next write replaces it without making it the rolling backup, which may
+    /// hold the only good copy of the game.
+    /// </summary>
+    private bool _isFileDamaged;
 
     public bool LoadOrCreate()
     {
@@ -29,7 +36,7 @@ public sealed partial class SaveService
         catch (Exception exception)
         {
             Log.Error($"[SaveService] Failed to load save: {exception.Message}. Trying rolling backup...");
-            SetAside(BrokenSuffix);
+            SetDamagedFileAside();
             Recover();
         }
 
@@ -60,14 +67,29 @@ public sealed partial class SaveService
             return;
         }
 
+        CheckServices(data);
         CurrentData = data;
-        if (!RestoreAll())
-            SetAside(BrokenSuffix);
+        var backup = new Lazy<SaveDataV1?>(() => ReadRollingBackup("Its entries cannot be used."));
+        if (RestoreAll(savable => RestoreFromRollingBackup(savable, backup.Value)))
+            return;
+
+        SetDamagedFileAside();
+        SaveLoadedState();
+    }
+
+    /// <summary>
+    /// Every savable writes its entry, so a save without any holds nothing of the game: its section was lost or misnamed, and the
+    /// whole file is taken for unreadable.
+    /// </summary>
+    private void CheckServices(SaveDataV1 data)
+    {
+        if (data.Services is not { Count: > 0 } && KeyedSavables.Any())
+            throw new InvalidDataException("The save has no services section");
     }
 
     private void Recover()
     {
-        if (ReadRollingBackup() is not { } backup)
+        if (ReadRollingBackup("Starting fresh.") is not { } backup)
         {
             StartFresh();
             SaveLoadedState();
@@ -80,17 +102,30 @@ public sealed partial class SaveService
         SaveLoadedState();
     }
 
-    private SaveDataV1? ReadRollingBackup()
+    /// <summary>The rolling backup's record; null when there is none, and also when it is damaged.</summary>
+    private SaveDataV1? ReadRollingBackup(string consequence)
     {
         try
         {
-            return storage?.RollingBackupExists() == true ? Parse(storage.ReadRollingBackup()) : null;
+            if (storage?.RollingBackupExists() != true || Parse(storage.ReadRollingBackup()) is not { } backup)
+                return null;
+
+            CheckServices(backup);
+            return backup;
         }
         catch (Exception exception)
         {
-            Log.Error($"[SaveService] Rolling backup also corrupted: {exception.Message}. Starting fresh.");
+            Log.Error($"[SaveService] Rolling backup also corrupted: {exception.Message}. {consequence}");
             return null;
         }
+    }
+
+    private void RestoreFromRollingBackup(ISavable savable, SaveDataV1? backup)
+    {
+        if (backup?.Services.GetValueOrDefault(savable.SaveKey) is not { } entry)
+            Log.Warning($"[SaveService] The rolling backup holds no {savable.SaveKey} either.");
+        else if (Restore(savable, entry, " in the rolling backup too"))
+            Log.Warning($"[SaveService] Took {savable.SaveKey} from the rolling backup.");
     }
 
     private void StartFresh() => CurrentData = new SaveDataV1 { Settings = { Language = currentLanguage() } };
@@ -103,25 +138,43 @@ public sealed partial class SaveService
         return isSaved;
     }
 
-    /// <summary>Restores every savable that has an entry. False when any of them failed.</summary>
-    private bool RestoreAll()
+    /// <summary>
+    /// Restores every savable that has an entry, in order, handing each whose entry fails to <paramref name="fallBack"/> before
+    /// the next is restored. False when any of them failed.
+    /// </summary>
+    private bool RestoreAll(Action<ISavable>? fallBack = null)
     {
         bool isWhole = true;
         foreach (ISavable savable in KeyedSavables)
         {
-            try
-            {
-                if (CurrentData.Services.GetValueOrDefault(savable.SaveKey) is { } entry)
-                    savable.RestoreState(entry.ToObject(savable.StateType, SaveJson.Serializer));
-            }
-            catch (Exception exception)
-            {
-                Log.Error($"[SaveService] RestoreState failed for {savable.SaveKey}: {exception.Message}");
-                isWhole = false;
-            }
+            if (CurrentData.Services.GetValueOrDefault(savable.SaveKey) is not { } entry || Restore(savable, entry, ""))
+                continue;
+
+            isWhole = false;
+            fallBack?.Invoke(savable);
         }
 
         return isWhole;
+    }
+
+    private static bool Restore(ISavable savable, JObject entry, string where)
+    {
+        try
+        {
+            savable.RestoreState(entry.ToObject(savable.StateType, SaveJson.Serializer));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[SaveService] RestoreState failed for {savable.SaveKey}{where}: {exception.Message}");
+            return false;
+        }
+    }
+
+    private void SetDamagedFileAside()
+    {
+        _isFileDamaged = true;
+        SetAside(BrokenSuffix);
     }
 
     private void SetAside(string suffix)

@@ -66,7 +66,13 @@ public sealed partial class SaveService(IJsonSaveStorage? storage, float autoSav
         {
             Capture();
             MakePendingCopy();
-            storage.Write(JsonConvert.SerializeObject(CurrentData, SaveJson.Settings));
+            string json = JsonConvert.SerializeObject(CurrentData, SaveJson.Settings);
+            if (_isFileDamaged)
+                storage.WriteOverDamaged(json);
+            else
+                storage.Write(json);
+
+            _isFileDamaged = false;
             IsDirty = false;
             _accum = 0;
             return true;

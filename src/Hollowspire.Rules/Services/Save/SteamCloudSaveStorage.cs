@@ -19,8 +19,13 @@ public sealed class SteamCloudSaveStorage(ICloudSaveService? cloud, FileJsonSave
     public void Write(string json)
     {
         localFallback.Write(json);
-        if (AvailableCloud?.Upload(cloudFileName, Encoding.UTF8.GetBytes(json)) == false)
-            Log.Warning("[SteamCloudSaveStorage] Cloud upload failed; local file remains authoritative.");
+        Upload(json);
+    }
+
+    public void WriteOverDamaged(string json)
+    {
+        localFallback.WriteOverDamaged(json);
+        Upload(json);
     }
 
     public void Backup(string suffix) => localFallback.Backup(suffix);
@@ -28,4 +33,10 @@ public sealed class SteamCloudSaveStorage(ICloudSaveService? cloud, FileJsonSave
     public bool RollingBackupExists() => localFallback.RollingBackupExists();
 
     public string ReadRollingBackup() => localFallback.ReadRollingBackup();
+
+    private void Upload(string json)
+    {
+        if (AvailableCloud?.Upload(cloudFileName, Encoding.UTF8.GetBytes(json)) == false)
+            Log.Warning("[SteamCloudSaveStorage] Cloud upload failed; local file remains authoritative.");
+    }
 }

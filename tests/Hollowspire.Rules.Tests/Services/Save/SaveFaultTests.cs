@@ -33,6 +33,7 @@ public sealed class SaveFaultTests
     [Theory]
     [InlineData("{ \"Serv", SavedClimb.Broken, 3)]
     [InlineData(BadWallet, SavedClimb.Broken, 7)]
+    [InlineData("""{ "Servics": { "stairs": { "CurrentIndex": 7 } } }""", SavedClimb.Broken, 3)]
     [InlineData(Newer, "save.json.future_v2", 0)]
     public void A_recovery_that_is_cut_short_at_any_operation_loses_nothing(string text, string copy, int stair) =>
         AtEveryOperation(isFatal: true, (files, arm) =>

@@ -1,0 +1,118 @@
+using Hollowspire.Data;
+using Hollowspire.Engine.Logging;
+using Hollowspire.Engine.Storage;
+using Hollowspire.Rules.Tests.Support;
+using Newtonsoft.Json.Linq;
+
+namespace Hollowspire.Rules.Tests.Services.Save;
+
+/// <summary>Saves that read as JSON but are damaged, on a real disk, through the load and the writes of one session.</summary>
+[Collection(nameof(SaveLogCollection))]
+public sealed class DamagedSaveTests : IDisposable
+{
+    private const string NoServices = "error: [SaveService] Failed to load save: The save has no services section. Trying rolling backup...";
+    private const string Recovered = "warning: [SaveService] Recovered from rolling backup (lost at most one autosave cycle).";
+    private const string WalletFailed = "error: [SaveService] RestoreState failed for wallet: ";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("hollowspire-save").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    /// <summary>
+    /// The save was played to stair 9 with 900 Vyre, its backup to stair 3 with 300. Each session earns 10 Vyre twice and saves
+    /// after each: the file must end with the loaded state and both earnings, and the backup with the first of them.
+    /// </summary>
+    [Theory]
+    [InlineData("misspelt Services", "", 3, 300, NoServices, Recovered)]
+    [InlineData("a root of {}", "", 3, 300, NoServices, Recovered)]
+    [InlineData("null Services", "", 3, 300, NoServices, Recovered)]
+    [InlineData("empty Services", "", 3, 300, NoServices, Recovered)]
+    [InlineData("Balances []", "", 9, 300, WalletFailed, "warning: [SaveService] Took wallet from the rolling backup.")]
+    [InlineData("an older game", "", 9, 900)]
+    public void A_damaged_save_takes_from_its_backup_what_it_lacks_and_both_texts_stay_on_disk(
+        string damage, string backupDamage, int stair, double vyre, params string[] lines)
+    {
+        string text = Damage(damage, Played(9, 900));
+        string backup = Damage(backupDamage, Played(3, 300));
+        Put(SavedClimb.File, text);
+        Put(SavedClimb.Backup, backup);
+        using var log = new LogRecorder();
+
+        var game = new SavedClimb(DiskFileSystem.Instance, Path.Combine(_folder, SavedClimb.File));
+        Assert.Equal((stair, vyre, vyre), Progress(game));
+        Assert.Equal(backup, Get(SavedClimb.Backup));
+        for (int earning = 0; earning < 2; earning++)
+        {
+            game.Climb.Earn(10);
+            game.Save.SaveNow();
+        }
+
+        string[] logged = [.. log.Entries.Where(IsOfTheSave).Select(entry => $"{entry.Level.ToString().ToLowerInvariant()}: {entry.Message}")];
+        Assert.Equal(lines.Length, logged.Length);
+        Assert.All(lines.Zip(logged), pair => Assert.StartsWith(pair.First, pair.Second));
+
+        Assert.Equal((stair, vyre + 20, vyre + 20), Progress(Load(Get(SavedClimb.File)!)));
+        Assert.Equal((stair, vyre + 10, vyre + 10), Progress(Load(Get(SavedClimb.Backup)!)));
+        Assert.Equal(damage == "an older game" ? null : text, Get(SavedClimb.Broken));
+    }
+
+    private static string Damage(string damage, string good) => damage switch
+    {
+        "" => good,
+        "misspelt Services" => good.Replace("\"Services\"", "\"Servics\"", StringComparison.Ordinal),
+        "a root of {}" => "{}",
+        "unreadable" => good[..(good.Length / 2)],
+        _ => Edit(good, damage),
+    };
+
+    private static string Edit(string good, string damage)
+    {
+        var save = JObject.Parse(good);
+        var services = (JObject)save["Services"]!;
+        switch (damage)
+        {
+            case "null Services":
+                save["Services"] = JValue.CreateNull();
+                break;
+            case "empty Services":
+                services.RemoveAll();
+                break;
+            case "Balances []":
+                services["wallet"]!["Balances"] = new JArray();
+                break;
+            case "an older game":
+                services.Remove("upgrades");
+                services.Remove("progress");
+                break;
+            default:
+                throw new ArgumentException(damage);
+        }
+
+        return save.ToString();
+    }
+
+    /// <summary>The text of a save played to a stair with an amount of Vyre earned.</summary>
+    private static string Played(int stair, double vyre)
+    {
+        var files = new FaultyFileSystem();
+        var game = new SavedClimb(files);
+        game.Climb.Earn(vyre);
+        game.SaveAtStair(stair);
+        return files[SavedClimb.File]!;
+    }
+
+    /// <summary>A start of the game from nothing but this text.</summary>
+    private static SavedClimb Load(string text) => new(new FaultyFileSystem { [SavedClimb.File] = text });
+
+    /// <summary>Amounts are rounded, as a sum in mantissa and exponent is seldom exact.</summary>
+    private static (int Stair, double Vyre, double Lifetime) Progress(SavedClimb game) =>
+        (game.Stair, Math.Round(game.Climb.Vyre, 6), Math.Round(game.Climb.Wallet.GetLifetime(CurrencyId.Vyre).ToDouble(), 6));
+
+    private static bool IsOfTheSave(LogEntry entry) =>
+        entry.Message.StartsWith("[SaveService]", StringComparison.Ordinal)
+        || entry.Message.StartsWith("[FileJsonSaveStorage]", StringComparison.Ordinal);
+
+    private void Put(string name, string text) => File.WriteAllText(Path.Combine(_folder, name), text);
+
+    private string? Get(string name) => File.Exists(Path.Combine(_folder, name)) ? File.ReadAllText(Path.Combine(_folder, name)) : null;
+}
