@@ -35,10 +35,14 @@ public sealed class FileJsonSaveStorage(string path, IFileSystem files) : IJsonS
 
     public void WriteOverDamaged(string json) => Replace(json);
 
-    public void Backup(string suffix)
+    public void Backup(string suffix) => CopyAside(path, suffix);
+
+    public void BackupRollingBackup(string suffix) => CopyAside(RollingBackupPath, suffix);
+
+    private void CopyAside(string file, string suffix)
     {
-        if (Exists())
-            files.WriteAtomically($"{path}.{suffix}", files.Read(path));
+        if (files.Exists(file))
+            files.WriteAtomically($"{file}.{suffix}", files.Read(file));
     }
 
     private void Replace(string json)

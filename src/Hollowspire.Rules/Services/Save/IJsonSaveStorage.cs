@@ -21,6 +21,9 @@ public interface IJsonSaveStorage
     /// <summary>Copies the save, if there is one, to its own name followed by a dot and <paramref name="suffix"/>.</summary>
     void Backup(string suffix);
 
+    /// <summary>Copies the rolling backup, if there is one, to its own name followed by a dot and <paramref name="suffix"/>.</summary>
+    void BackupRollingBackup(string suffix);
+
     bool RollingBackupExists();
 
     string ReadRollingBackup();

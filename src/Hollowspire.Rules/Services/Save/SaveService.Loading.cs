@@ -12,6 +12,9 @@ public sealed partial class SaveService
     /// <summary>The suffix of a copy that the file on disk still needs. No write replaces the file until that copy exists.</summary>
     private string? _pendingCopy;
 
+    /// <summary>The same for the rolling backup, which a damaged text must not cost either.</summary>
+    private string? _pendingBackupCopy;
+
     /// <summary>
     /// The file on disk is damaged and kept aside, so the next write replaces it without making it the rolling backup, which may
     /// hold the only good copy of the game.
@@ -98,11 +101,12 @@ public sealed partial class SaveService
 
         Log.Warning("[SaveService] Recovered from rolling backup (lost at most one autosave cycle).");
         CurrentData = backup;
-        RestoreAll();
+        if (!RestoreAll())
+            SetAside(ref _pendingBackupCopy, BrokenSuffix);
         SaveLoadedState();
     }
 
-    /// <summary>The rolling backup's record; null when there is none, and also when it is damaged.</summary>
+    /// <summary>The rolling backup's record; null when there is none, and also when it is damaged, which is then kept aside.</summary>
     private SaveDataV1? ReadRollingBackup(string consequence)
     {
         try
@@ -116,6 +120,7 @@ public sealed partial class SaveService
         catch (Exception exception)
         {
             Log.Error($"[SaveService] Rolling backup also corrupted: {exception.Message}. {consequence}");
+            SetAside(ref _pendingBackupCopy, BrokenSuffix);
             return null;
         }
     }
@@ -126,6 +131,8 @@ public sealed partial class SaveService
             Log.Warning($"[SaveService] The rolling backup holds no {savable.SaveKey} either.");
         else if (Restore(savable, entry, " in the rolling backup too"))
             Log.Warning($"[SaveService] Took {savable.SaveKey} from the rolling backup.");
+        else
+            SetAside(ref _pendingBackupCopy, BrokenSuffix);
     }
 
     private void StartFresh() => CurrentData = new SaveDataV1 { Settings = { Language = currentLanguage() } };
@@ -177,12 +184,14 @@ public sealed partial class SaveService
         SetAside(BrokenSuffix);
     }
 
-    private void SetAside(string suffix)
+    private void SetAside(string suffix) => SetAside(ref _pendingCopy, suffix);
+
+    private void SetAside(ref string? pending, string suffix)
     {
-        _pendingCopy = suffix;
+        pending = suffix;
         try
         {
-            MakePendingCopy();
+            MakePendingCopies();
         }
         catch (Exception exception)
         {
@@ -190,10 +199,14 @@ public sealed partial class SaveService
         }
     }
 
-    private void MakePendingCopy()
+    private void MakePendingCopies()
     {
         if (_pendingCopy is not null)
             storage?.Backup(_pendingCopy);
         _pendingCopy = null;
+
+        if (_pendingBackupCopy is not null)
+            storage?.BackupRollingBackup(_pendingBackupCopy);
+        _pendingBackupCopy = null;
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class SaveService(IJsonSaveStorage? storage, float autoSav
         try
         {
             Capture();
-            MakePendingCopy();
+            MakePendingCopies();
             string json = JsonConvert.SerializeObject(CurrentData, SaveJson.Settings);
             if (_isFileDamaged)
                 storage.WriteOverDamaged(json);

@@ -30,6 +30,8 @@ public sealed class SteamCloudSaveStorage(ICloudSaveService? cloud, FileJsonSave
 
     public void Backup(string suffix) => localFallback.Backup(suffix);
 
+    public void BackupRollingBackup(string suffix) => localFallback.BackupRollingBackup(suffix);
+
     public bool RollingBackupExists() => localFallback.RollingBackupExists();
 
     public string ReadRollingBackup() => localFallback.ReadRollingBackup();

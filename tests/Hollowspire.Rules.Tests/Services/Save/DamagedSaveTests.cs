@@ -10,6 +10,7 @@ namespace Hollowspire.Rules.Tests.Services.Save;
 [Collection(nameof(SaveLogCollection))]
 public sealed class DamagedSaveTests : IDisposable
 {
+    private const string BackupBroken = "save.json.bak.broken";
     private const string NoServices = "error: [SaveService] Failed to load save: The save has no services section. Trying rolling backup...";
     private const string Recovered = "warning: [SaveService] Recovered from rolling backup (lost at most one autosave cycle).";
     private const string WalletFailed = "error: [SaveService] RestoreState failed for wallet: ";
@@ -28,6 +29,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("null Services", "", 3, 300, NoServices, Recovered)]
     [InlineData("empty Services", "", 3, 300, NoServices, Recovered)]
     [InlineData("Balances []", "", 9, 300, WalletFailed, "warning: [SaveService] Took wallet from the rolling backup.")]
+    [InlineData("unreadable", "Balances []", 3, 0,
+        "error: [SaveService] Failed to load save: ", Recovered, WalletFailed)]
     [InlineData("an older game", "", 9, 900)]
     public void A_damaged_save_takes_from_its_backup_what_it_lacks_and_both_texts_stay_on_disk(
         string damage, string backupDamage, int stair, double vyre, params string[] lines)
@@ -54,6 +57,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal((stair, vyre + 20, vyre + 20), Progress(Load(Get(SavedClimb.File)!)));
         Assert.Equal((stair, vyre + 10, vyre + 10), Progress(Load(Get(SavedClimb.Backup)!)));
         Assert.Equal(damage == "an older game" ? null : text, Get(SavedClimb.Broken));
+        Assert.Equal(backupDamage == "" ? null : backup, Get(BackupBroken));
     }
 
     private static string Damage(string damage, string good) => damage switch
