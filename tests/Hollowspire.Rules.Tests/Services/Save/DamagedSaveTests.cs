@@ -11,7 +11,8 @@ namespace Hollowspire.Rules.Tests.Services.Save;
 public sealed class DamagedSaveTests : IDisposable
 {
     private const string BackupBroken = "save.json.bak.broken";
-    private const string NoServices = "error: [SaveService] Failed to load save: The save has no services section. Trying rolling backup...";
+    private const string NoServices =
+        "error: [SaveService] Failed to load save: The save has no services section. Trying rolling backup...";
     private const string Recovered = "warning: [SaveService] Recovered from rolling backup (lost at most one autosave cycle).";
     private const string WalletFailed = "error: [SaveService] RestoreState failed for wallet: ";
 
@@ -50,7 +51,7 @@ public sealed class DamagedSaveTests : IDisposable
             game.Save.SaveNow();
         }
 
-        string[] logged = [.. log.Entries.Where(IsOfTheSave).Select(entry => $"{entry.Level.ToString().ToLowerInvariant()}: {entry.Message}")];
+        string[] logged = [.. log.Entries.Where(IsOfTheSave).Select(Line)];
         Assert.Equal(lines.Length, logged.Length);
         Assert.All(lines.Zip(logged), pair => Assert.StartsWith(pair.First, pair.Second));
 
@@ -111,6 +112,8 @@ public sealed class DamagedSaveTests : IDisposable
     /// <summary>Amounts are rounded, as a sum in mantissa and exponent is seldom exact.</summary>
     private static (int Stair, double Vyre, double Lifetime) Progress(SavedClimb game) =>
         (game.Stair, Math.Round(game.Climb.Vyre, 6), Math.Round(game.Climb.Wallet.GetLifetime(CurrencyId.Vyre).ToDouble(), 6));
+
+    private static string Line(LogEntry entry) => $"{entry.Level.ToString().ToLowerInvariant()}: {entry.Message}";
 
     private static bool IsOfTheSave(LogEntry entry) =>
         entry.Message.StartsWith("[SaveService]", StringComparison.Ordinal)
