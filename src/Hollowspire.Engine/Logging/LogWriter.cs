@@ -4,25 +4,41 @@ using Serilog.Core;
 namespace Hollowspire.Engine.Logging;
 
 /// <summary>Sends the log to a console and to files of bounded size, until it is disposed.</summary>
+/// <remarks>
+/// The log never ends the game: a console or a file that cannot be written, as on a full disk, is given up with one line on
+/// standard error, and the game goes on without it.
+/// </remarks>
 public sealed class LogWriter : IDisposable
 {
     private const long DefaultFileLimit = 1024 * 1024;
     private const int FilesKept = 2;
 
     private readonly TextWriter _console;
+    private readonly TextWriter _errors;
     private readonly Logger _file;
+    private int _consoleLost;
+    private int _fileLost;
 
     /// <summary>When the file at <paramref name="path"/> is full, a numbered one follows it and the oldest is deleted.</summary>
     public LogWriter(TextWriter console, string path, long fileLimit = DefaultFileLimit)
+        : this(console, Console.Error, path, fileLimit, static file => file)
+    {
+    }
+
+    /// <param name="errors">Where a given-up console or file is reported.</param>
+    /// <param name="disk">What the files are written through, given each file's own stream.</param>
+    internal LogWriter(TextWriter console, TextWriter errors, string path, long fileLimit, Func<Stream, Stream> disk)
     {
         _console = console;
+        _errors = errors;
         _file = new LoggerConfiguration()
             .WriteTo.File(
                 path,
                 outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Message:l}{NewLine}",
                 fileSizeLimitBytes: fileLimit,
                 rollOnFileSizeLimit: true,
-                retainedFileCountLimit: FilesKept)
+                retainedFileCountLimit: FilesKept,
+                hooks: new FailSafeLogFile(disk, failure => GiveUp(ref _fileLost, "The log file", failure)))
             .CreateLogger();
         Log.Written += Write;
     }
@@ -41,7 +57,35 @@ public sealed class LogWriter : IDisposable
             LogLevel.Error => "error: " + entry.Message,
             _ => entry.Message,
         };
-        _console.WriteLine(line);
-        _file.Information("{Line}", line);
+        if (Volatile.Read(ref _consoleLost) == 0)
+        {
+            try
+            {
+                _console.WriteLine(line);
+            }
+            catch (IOException failure)
+            {
+                GiveUp(ref _consoleLost, "The console", failure);
+            }
+        }
+
+        if (Volatile.Read(ref _fileLost) == 0)
+            _file.Information("{Line}", line);
+    }
+
+    /// <summary>Says so once, if standard error can still take it.</summary>
+    private void GiveUp(ref int lost, string what, IOException failure)
+    {
+        if (Interlocked.Exchange(ref lost, 1) != 0)
+            return;
+
+        try
+        {
+            _errors.WriteLine($"[LogWriter] {what} cannot be written, so the log goes on without it: {failure.Message}");
+        }
+        catch (IOException)
+        {
+            // Then there is nowhere left to say it.
+        }
     }
 }

@@ -93,7 +93,7 @@ public sealed class ExecutableTests : IDisposable
         ClickStage(game, 5);
         game.Signal(signal);
         game.ExpectExit(0);
-        Assert.Equal(5, JObject.Parse(File.ReadAllText(SavePath)).SelectToken("Services.wallet.Lifetime.Vyre.m")!.Value<double>());
+        Assert.Equal(5, SavedLifetimeVyre());
     }
 
     [Fact]
@@ -104,7 +104,21 @@ public sealed class ExecutableTests : IDisposable
         _desktop.LoseDisplay();
         game.ExpectExit(1);
         Assert.Contains("The connection to the display is lost", game.Output);
-        Assert.Equal(5, JObject.Parse(File.ReadAllText(SavePath)).SelectToken("Services.wallet.Lifetime.Vyre.m")!.Value<double>());
+        Assert.Equal(5, SavedLifetimeVyre());
+    }
+
+    [Fact]
+    public void A_log_file_on_a_full_disk_is_given_up_with_one_line_and_the_game_still_saves_and_quits()
+    {
+        Directory.CreateDirectory(_desktop.DataFolder);
+        File.CreateSymbolicLink(Path.Combine(_desktop.DataFolder, "hollowspire.log"), "/dev/full");
+        ChildProcess game = StartClimb();
+        ClickStage(game, 5);
+        game.Signal();
+        game.ExpectExit(0);
+        string told = Assert.Single(game.Lines, line => line.StartsWith("[LogWriter]", StringComparison.Ordinal));
+        Assert.Contains("No space left on device", told);
+        Assert.Equal(5, SavedLifetimeVyre());
     }
 
     [Fact]
@@ -142,6 +156,9 @@ public sealed class ExecutableTests : IDisposable
         RecordAnotherSecond();
         Assert.Equal(0, Peak());
     }
+
+    private double SavedLifetimeVyre() =>
+        JObject.Parse(File.ReadAllText(SavePath)).SelectToken("Services.wallet.Lifetime.Vyre.m")!.Value<double>();
 
     private ChildProcess StartClimb(params string[] options)
     {

@@ -23,4 +23,47 @@ public sealed class LogWriterTests : IDisposable
         Assert.InRange(_folder.GetFiles().Sum(file => file.Length), limit, 3 * limit);
         Assert.Contains(_folder.GetFiles(), file => File.ReadAllText(file.FullName).Contains("warning: [Test] line {499}"));
     }
+
+    [Theory]
+    [InlineData("write")]
+    [InlineData("flush")]
+    [InlineData("dispose")]
+    public void A_file_on_a_full_disk_is_given_up_with_one_line_and_the_console_goes_on(string failing)
+    {
+        var console = new StringWriter();
+        var errors = new StringWriter();
+        FullDisk? disk = null;
+        string path = Path.Combine(_folder.FullName, "game.log");
+        using (new LogWriter(console, errors, path, 1024 * 1024, file => disk = new FullDisk(file, failing)))
+        {
+            for (int i = 0; i < 3; i++)
+                Log.Info($"[Test] line {i}");
+        }
+
+        Assert.Equal(["[Test] line 0", "[Test] line 1", "[Test] line 2"], LinesOf(console));
+        string told = Assert.Single(LinesOf(errors));
+        Assert.StartsWith("[LogWriter] The log file cannot be written", told);
+        Assert.EndsWith("No space left on device", told);
+
+        // Given up, not tried again at every line.
+        Assert.Equal(1, disk!.Failures);
+    }
+
+    [Fact]
+    public void A_console_that_cannot_be_written_is_given_up_with_one_line_and_the_file_goes_on()
+    {
+        var errors = new StringWriter();
+        string path = Path.Combine(_folder.FullName, "game.log");
+        var console = new StreamWriter(new FullDisk(new MemoryStream(), "write")) { AutoFlush = true };
+        using (new LogWriter(console, errors, path, 1024 * 1024, file => file))
+        {
+            Log.Info("[Test] first");
+            Log.Info("[Test] second");
+        }
+
+        Assert.Contains("The console cannot be written", Assert.Single(LinesOf(errors)));
+        Assert.EndsWith("[Test] second", File.ReadAllLines(path)[^1]);
+    }
+
+    private static string[] LinesOf(StringWriter writer) => writer.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
 }
