@@ -5,6 +5,7 @@ using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Graphics;
 using Hollowspire.Engine.Hosting;
 using Hollowspire.Engine.Scenes;
+using Hollowspire.Engine.Storage;
 using Hollowspire.Windowing;
 
 namespace Hollowspire.Launch;
@@ -15,13 +16,14 @@ internal static class Launcher
     public const string Title = "Hollowspire";
 
     private const string LogFile = "hollowspire.log";
+    private const string LockFile = "hollowspire.lock";
     private const float IconSize = 128;
 
     public static int Run(LaunchOptions options)
     {
         try
         {
-            CreateDataFolder(options.DataFolder);
+            using DataFolderLock hold = HoldDataFolder(options.DataFolder);
             using var log = new LogWriter(Console.Out, Path.Combine(options.DataFolder, LogFile));
 
             // Neither needs the window, nor each other, so both are made while it opens.
@@ -45,7 +47,8 @@ internal static class Launcher
         return icon.Rasterise(IconSize / icon.Size.X);
     }
 
-    private static void CreateDataFolder(string path)
+    /// <summary>Makes the data folder and keeps it for this game alone, before anything in it is written.</summary>
+    private static DataFolderLock HoldDataFolder(string path)
     {
         try
         {
@@ -55,6 +58,9 @@ internal static class Launcher
         {
             throw new UnfitMachineException($"The data folder '{path}' cannot be made: {failure.Message}");
         }
+
+        return DataFolderLock.TryTake(Path.Combine(path, LockFile)) ?? throw new UnfitMachineException(
+            $"The data folder '{path}' is in use by another game that is running; close that one first.");
     }
 
     /// <summary>Whatever breaks the loop, the application is disposed, and so the game is saved.</summary>

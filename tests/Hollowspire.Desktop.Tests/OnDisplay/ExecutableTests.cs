@@ -9,10 +9,13 @@ namespace Hollowspire.Desktop.Tests.OnDisplay;
 public sealed class ExecutableTests : IDisposable
 {
     private const float Audible = 0.01f;
+    private const int SigKill = 9;
 
     private readonly VirtualDesktop _desktop = new();
 
     private string SavePath => Path.Combine(_desktop.DataFolder, "save.json");
+
+    private string LogPath => Path.Combine(_desktop.DataFolder, "hollowspire.log");
 
     private string RecordingPath => Path.Combine(_desktop.Folder, "sound.raw");
 
@@ -51,7 +54,7 @@ public sealed class ExecutableTests : IDisposable
         game.ExpectExit(0);
 
         Assert.Contains("playing silently", game.Output);
-        Assert.Matches(@"\[SmokeTest\] Rendered [1-9]\d* frames", File.ReadAllText(Path.Combine(_desktop.DataFolder, "hollowspire.log")));
+        Assert.Matches(@"\[SmokeTest\] Rendered [1-9]\d* frames", File.ReadAllText(LogPath));
         Assert.True(File.Exists(Path.Combine(_desktop.DataFolder, "settings.json.broken")));
     }
 
@@ -111,7 +114,7 @@ public sealed class ExecutableTests : IDisposable
     public void A_log_file_on_a_full_disk_is_given_up_with_one_line_and_the_game_still_saves_and_quits()
     {
         Directory.CreateDirectory(_desktop.DataFolder);
-        File.CreateSymbolicLink(Path.Combine(_desktop.DataFolder, "hollowspire.log"), "/dev/full");
+        File.CreateSymbolicLink(LogPath, "/dev/full");
         ChildProcess game = StartClimb();
         ClickStage(game, 5);
         game.Signal();
@@ -119,6 +122,35 @@ public sealed class ExecutableTests : IDisposable
         string told = Assert.Single(game.Lines, line => line.StartsWith("[LogWriter]", StringComparison.Ordinal));
         Assert.Contains("No space left on device", told);
         Assert.Equal(5, SavedLifetimeVyre());
+    }
+
+    [Fact]
+    public void A_game_or_a_diagnostic_on_a_data_folder_in_use_is_refused_and_leaves_the_running_games_files_alone()
+    {
+        StartClimb();
+        string[] files = SavedFiles();
+        byte[][] before = [.. files.Select(File.ReadAllBytes)];
+
+        foreach (string[] options in (string[][])[["--scene", "Game 1"], ["--smoke-test"]])
+        {
+            ChildProcess second = _desktop.StartGame(options);
+            second.ExpectExit(1);
+            Assert.Contains("is in use by another game that is running", Assert.Single(second.Lines));
+        }
+
+        Assert.Equal(files, SavedFiles());
+        Assert.Equal(before, files.Select(File.ReadAllBytes));
+        Assert.Single(File.ReadAllLines(LogPath), line => line.Contains("[GameRoot] Initialized", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_killed_game_lets_go_of_its_data_folder()
+    {
+        ChildProcess killed = StartClimb();
+        killed.Signal(SigKill);
+        killed.ExpectExit(128 + SigKill);
+        Assert.True(File.Exists(Path.Combine(_desktop.DataFolder, "hollowspire.lock")));
+        StartClimb();
     }
 
     [Fact]
@@ -156,6 +188,10 @@ public sealed class ExecutableTests : IDisposable
         RecordAnotherSecond();
         Assert.Equal(0, Peak());
     }
+
+    /// <summary>The save and the stored settings, with their backups: all but the log and the lock, which is held.</summary>
+    private string[] SavedFiles() =>
+        [.. Directory.GetFiles(_desktop.DataFolder).Where(path => Path.GetExtension(path) is not (".log" or ".lock")).Order()];
 
     private double SavedLifetimeVyre() =>
         JObject.Parse(File.ReadAllText(SavePath)).SelectToken("Services.wallet.Lifetime.Vyre.m")!.Value<double>();
