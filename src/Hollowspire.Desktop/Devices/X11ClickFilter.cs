@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Hollowspire.Windowing;
 using SDL;
 using static SDL.SDL3;
 
@@ -24,9 +25,11 @@ internal static unsafe class X11ClickFilter
             SDL_SetX11EventHook(&Keep, 0);
     }
 
+    /// <remarks>SDL takes one hook for X events, so this one also lets the window watch hear them.</remarks>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool Keep(nint userData, nint xEvent)
     {
+        X11WindowWatch.Hear(xEvent);
         if (*(EventCookie*)xEvent is not { Type: GenericEvent, Kind: ButtonPress or ButtonRelease } cookie || cookie.Data == null)
             return true;
 

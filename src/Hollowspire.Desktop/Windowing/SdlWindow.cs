@@ -21,6 +21,7 @@ internal sealed unsafe partial class SdlWindow : IWindow, IDisposable
         Handle = CreateWindow(title);
         _context = CreateContext(Handle);
         _aspectLock = new AspectRatioLock(Handle);
+        X11WindowWatch.Watch(Handle, RequestClose);
         VSync = true;
     }
 
@@ -118,6 +119,7 @@ internal sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     public void Dispose()
     {
+        X11WindowWatch.Stop();
         _aspectLock.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);

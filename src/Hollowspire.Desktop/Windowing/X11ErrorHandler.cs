@@ -61,6 +61,9 @@ internal static unsafe partial class X11ErrorHandler
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int Report(nint display, ErrorEvent* error)
     {
+        if (X11WindowWatch.Explains(error->ErrorCode, error->ResourceId))
+            return 0;
+
         Log.Warning($"[X11ErrorHandler] X error {error->ErrorCode} of request {error->RequestCode}.{error->MinorCode} "
             + $"on resource 0x{error->ResourceId:x}; carrying on.");
         return 0;

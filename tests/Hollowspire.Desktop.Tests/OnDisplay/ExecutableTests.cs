@@ -111,6 +111,21 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
+    public void A_window_destroyed_from_outside_saves_the_game_and_quits_with_one_line()
+    {
+        _desktop.StartWindowManager();
+        ChildProcess game = StartClimb();
+        ClickStage(game, 5);
+        string window = _desktop.Window;
+        _desktop.Xdotool($"windowclose {window}");
+        game.ExpectExit(0);
+        Assert.Single(game.Lines, line => line.StartsWith("warning: [X11WindowWatch]", StringComparison.Ordinal));
+        string aboutTheWindow = $"on resource 0x{long.Parse(window):x};";
+        Assert.DoesNotContain(game.Lines, line => line.Contains(aboutTheWindow, StringComparison.Ordinal));
+        Assert.Equal(5, SavedLifetimeVyre());
+    }
+
+    [Fact]
     public void A_log_file_on_a_full_disk_is_given_up_with_one_line_and_the_game_still_saves_and_quits()
     {
         Directory.CreateDirectory(_desktop.DataFolder);

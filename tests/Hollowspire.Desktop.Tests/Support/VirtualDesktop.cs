@@ -29,7 +29,7 @@ internal sealed class VirtualDesktop : IDisposable
         _server = Start("sh", "-c", server, Folder);
         Environment["DISPLAY"] = ":" + _server.WaitFor("");
         if (windowManager)
-            Start("openbox", "--startup", "echo managing").WaitFor("managing");
+            StartWindowManager();
     }
 
     /// <summary>Where a full-screen game shows a point of its picture on this display, in X11's coordinates.</summary>
@@ -57,6 +57,8 @@ internal sealed class VirtualDesktop : IDisposable
 
         int Reports() => game.Lines.Count(line => line.StartsWith("[ClickInput]", StringComparison.Ordinal));
     }
+
+    public void StartWindowManager() => Start("openbox", "--startup", "echo managing").WaitFor("managing");
 
     public ChildProcess StartGame(params string[] options) =>
         Start([Path.Combine(AppContext.BaseDirectory, "Hollowspire"), "--data-dir", DataFolder, .. options]);
