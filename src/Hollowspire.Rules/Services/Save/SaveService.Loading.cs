@@ -82,11 +82,12 @@ public sealed partial class SaveService
 
     /// <summary>
     /// Every savable writes its entry, so a save without any holds nothing of the game: its section was lost or misnamed, and the
-    /// whole file is taken for unreadable.
+    /// whole file is taken for unreadable. A null entry counts as none, as it does when it is restored.
     /// </summary>
     private void CheckServices(SaveDataV1 data)
     {
-        if (data.Services is not { Count: > 0 } && KeyedSavables.Any())
+        bool holdsAny = data.Services is { } services && services.Values.Any(entry => entry is not null);
+        if (!holdsAny && KeyedSavables.Any())
             throw new InvalidDataException("The save has no services section");
     }
 

@@ -29,9 +29,12 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a root of {}", "", 3, 300, NoServices, Recovered)]
     [InlineData("null Services", "", 3, 300, NoServices, Recovered)]
     [InlineData("empty Services", "", 3, 300, NoServices, Recovered)]
+    [InlineData("null entries", "", 3, 300, NoServices, Recovered)]
     [InlineData("Balances []", "", 9, 300, WalletFailed, "warning: [SaveService] Took wallet from the rolling backup.")]
     [InlineData("unreadable", "Balances []", 3, 0,
         "error: [SaveService] Failed to load save: ", Recovered, WalletFailed)]
+    [InlineData("unreadable", "null entries", 0, 0,
+        "error: [SaveService] Failed to load save: ", "error: [SaveService] Rolling backup also corrupted: The save has no services")]
     [InlineData("an older game", "", 9, 900)]
     public void A_damaged_save_takes_from_its_backup_what_it_lacks_and_both_texts_stay_on_disk(
         string damage, string backupDamage, int stair, double vyre, params string[] lines)
@@ -81,6 +84,10 @@ public sealed class DamagedSaveTests : IDisposable
                 break;
             case "empty Services":
                 services.RemoveAll();
+                break;
+            case "null entries":
+                foreach (JProperty entry in services.Properties())
+                    entry.Value = JValue.CreateNull();
                 break;
             case "Balances []":
                 services["wallet"]!["Balances"] = new JArray();
