@@ -107,7 +107,11 @@ public sealed partial class SaveService
         SaveLoadedState();
     }
 
-    /// <summary>The rolling backup's record; null when there is none, and also when it is damaged, which is then kept aside.</summary>
+    /// <summary>
+    /// The rolling backup's record; null when there is none, and also when it is damaged, which is then kept aside. One from a
+    /// newer version is used as far as this one reads it, and kept aside too: the next writes replace it, and this version
+    /// drops what it does not know.
+    /// </summary>
     private SaveDataV1? ReadRollingBackup(string consequence)
     {
         try
@@ -116,6 +120,8 @@ public sealed partial class SaveService
                 return null;
 
             CheckServices(backup);
+            if (backup.Version > SaveDataV1.CurrentVersion)
+                SetAside(ref _pendingBackupCopy, FutureSuffix + backup.Version);
             return backup;
         }
         catch (Exception exception)
