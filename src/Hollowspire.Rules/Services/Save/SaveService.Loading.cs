@@ -73,7 +73,7 @@ public sealed partial class SaveService
         CheckServices(data);
         CurrentData = data;
         var backup = new Lazy<SaveDataV1?>(() => ReadRollingBackup("Its entries cannot be used."));
-        if (RestoreAll(savable => RestoreFromRollingBackup(savable, backup.Value)))
+        if (RestoreAll(savable => RestoreFromRollingBackup(savable, backup.Value), savable => TakeLostEntry(savable, backup.Value)))
             return;
 
         SetDamagedFileAside();
@@ -142,6 +142,20 @@ public sealed partial class SaveService
             SetAside(ref _pendingBackupCopy, BrokenSuffix);
     }
 
+    /// <summary>
+    /// Every version writes the entries it knows and carries along those it does not, so an entry that the save lacks and its
+    /// backup holds was lost from the file, as by a misspelt key; an older game's backup lacks it too. True when it was lost.
+    /// </summary>
+    private bool TakeLostEntry(ISavable savable, SaveDataV1? backup)
+    {
+        if (backup?.Services.GetValueOrDefault(savable.SaveKey) is null)
+            return false;
+
+        Log.Error($"[SaveService] The save holds no {savable.SaveKey}, though its rolling backup does.");
+        RestoreFromRollingBackup(savable, backup);
+        return true;
+    }
+
     private void StartFresh() => CurrentData = new SaveDataV1 { Settings = { Language = currentLanguage() } };
 
     /// <summary>Writes the state that the load chose. If that fails, the save stays dirty, so that the autosave tries again.</summary>
@@ -153,15 +167,21 @@ public sealed partial class SaveService
     }
 
     /// <summary>
-    /// Restores every savable that has an entry, in order, handing each whose entry fails to <paramref name="fallBack"/> before
-    /// the next is restored. False when any of them failed.
+    /// Restores every savable that has an entry, in order, handing each whose entry fails to <paramref name="fallBack"/>, and each
+    /// whose key is missing to <paramref name="lost"/>, before the next is restored. False when any of them failed or was lost.
     /// </summary>
-    private bool RestoreAll(Action<ISavable>? fallBack = null)
+    private bool RestoreAll(Action<ISavable>? fallBack = null, Func<ISavable, bool>? lost = null)
     {
         bool isWhole = true;
         foreach (ISavable savable in KeyedSavables)
         {
-            if (CurrentData.Services.GetValueOrDefault(savable.SaveKey) is not { } entry || Restore(savable, entry, ""))
+            if (!CurrentData.Services.TryGetValue(savable.SaveKey, out JObject? entry))
+            {
+                isWhole &= lost?.Invoke(savable) != true;
+                continue;
+            }
+
+            if (entry is null || Restore(savable, entry, ""))
                 continue;
 
             isWhole = false;

@@ -37,7 +37,10 @@ public sealed class DamagedSaveTests : IDisposable
         "error: [SaveService] Failed to load save: ", "error: [SaveService] Rolling backup also corrupted: The save has no services")]
     [InlineData("unreadable", "a newer game", 3, 300, "error: [SaveService] Failed to load save: ", Recovered)]
     [InlineData("Balances []", "a newer game", 9, 300, WalletFailed, "warning: [SaveService] Took wallet from the rolling backup.")]
-    [InlineData("an older game", "", 9, 900)]
+    [InlineData("misspelt wallet", "", 9, 300,
+        "error: [SaveService] The save holds no wallet, though its rolling backup does.",
+        "warning: [SaveService] Took wallet from the rolling backup.")]
+    [InlineData("an older game", "an older game", 9, 900)]
     public void A_damaged_save_takes_from_its_backup_what_it_lacks_and_both_texts_stay_on_disk(
         string damage, string backupDamage, int stair, double vyre, params string[] lines)
     {
@@ -63,7 +66,8 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal((stair, vyre + 20, vyre + 20), Progress(Load(Get(SavedClimb.File)!)));
         Assert.Equal((stair, vyre + 10, vyre + 10), Progress(Load(Get(SavedClimb.Backup)!)));
         Assert.Equal(damage == "an older game" ? null : text, Get(SavedClimb.Broken));
-        Assert.Equal(backupDamage == "" ? null : backup, Get(backupDamage == "a newer game" ? "save.json.bak.future_v2" : BackupBroken));
+        Assert.Equal(backupDamage is "" or "an older game" ? null : backup,
+            Get(backupDamage == "a newer game" ? "save.json.bak.future_v2" : BackupBroken));
     }
 
     private static string Damage(string damage, string good) => damage switch
@@ -72,6 +76,7 @@ public sealed class DamagedSaveTests : IDisposable
         "misspelt Services" => good.Replace("\"Services\"", "\"Servics\"", StringComparison.Ordinal),
         "a root of {}" => "{}",
         "unreadable" => good[..(good.Length / 2)],
+        "misspelt wallet" => good.Replace("\"wallet\"", "\"wallat\"", StringComparison.Ordinal),
         _ => Edit(good, damage),
     };
 
