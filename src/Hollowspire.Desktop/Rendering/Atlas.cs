@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Hollowspire.Rendering;
 
-/// <summary>Packs bitmaps on the shelves of one large texture, so that many sprites are drawn in one call.</summary>
+/// <summary>Packs bitmaps into one large texture, so that many sprites are drawn in one call.</summary>
 internal sealed class Atlas(GL gl) : IDisposable
 {
     private const int LargestSharedHeight = 512;
@@ -18,15 +18,16 @@ internal sealed class Atlas(GL gl) : IDisposable
     private readonly int _pageWidth = Math.Min(4096, gl.GetInteger(GetPName.MaxTextureSize));
     private readonly int _greatestPageHeight = Math.Min(8192, gl.GetInteger(GetPName.MaxTextureSize));
     private readonly List<Texture> _textures = [];
-
-    // For each shelf height, the shelf that is being filled.
-    private readonly Dictionary<int, (Texture Page, int X, int Y)> _shelves = [];
+    private Skyline? _skyline;
     private Texture? _page;
     private int _pageHeight = 2048;
-    private int _pageTop;
     private bool _hasSpilled;
     private long _looseArea;
     private long _framesSinceClearing;
+
+    /// <summary>How many textures it holds, pages and pictures alone, and the bytes of their pixels.</summary>
+    public (int Count, long Bytes) Textures =>
+        (_textures.Count, _textures.Sum(texture => (long)texture.Width * texture.Height * sizeof(uint)));
 
     /// <summary>Changes when the atlas is cleared, which voids every tile.</summary>
     public int Generation { get; private set; }
@@ -85,27 +86,18 @@ internal sealed class Atlas(GL gl) : IDisposable
     {
         _textures.ForEach(texture => texture.Dispose());
         _textures.Clear();
-        _shelves.Clear();
-        (_page, _hasSpilled, _looseArea, _framesSinceClearing) = (null, false, 0, 0);
+        (_page, _skyline, _hasSpilled, _looseArea, _framesSinceClearing) = (null, null, false, 0, 0);
         Generation++;
     }
 
     private (Texture Page, int X, int Y) Reserve(int width, int height)
     {
-        // Four heights to each doubling: few half-empty shelves, and little room lost above what stands on them.
-        int step = Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 8);
-        int shelfHeight = (height + step - 1) / step * step;
-        if (!_shelves.TryGetValue(shelfHeight, out (Texture Page, int X, int Y) shelf) || shelf.X + width > _pageWidth)
-        {
-            if (_page is null || _pageTop + shelfHeight > _pageHeight)
-                (_hasSpilled, _page, _pageTop) = (_page is not null, NewTexture(_pageWidth, _pageHeight), 0);
+        if (_page is not null && _skyline!.TryPlace(width, height) is (int x, int y))
+            return (_page, x, y);
 
-            shelf = (_page, 0, _pageTop);
-            _pageTop += shelfHeight;
-        }
-
-        _shelves[shelfHeight] = shelf with { X = shelf.X + width };
-        return shelf;
+        (_hasSpilled, _page, _skyline) = (_page is not null, NewTexture(_pageWidth, _pageHeight), new Skyline(_pageWidth, _pageHeight));
+        (x, y) = _skyline.TryPlace(width, height) ?? throw new InvalidOperationException($"A {width} × {height} bitmap exceeds a page.");
+        return (_page, x, y);
     }
 
     private Texture NewTexture(int width, int height)
