@@ -7,6 +7,7 @@ namespace Hollowspire.Desktop.Tests.Rendering;
 /// <summary>What the renderer keeps on the graphics card, counted in textures and bytes.</summary>
 public sealed class AtlasTests
 {
+    private static readonly Color Red = new(1, 0, 0);
     private static readonly Sprite Small = Sprite.FromPixels(16, 16, (_, _) => Color.White);
 
     [Fact]
@@ -26,6 +27,32 @@ public sealed class AtlasTests
             renderer.Render(list);
 
         Assert.Equal(page, renderer.Textures);
+    }
+
+    [Fact]
+    public void A_picture_drawn_alone_gives_its_texture_back_when_it_has_long_been_unseen_and_comes_back_when_drawn_again()
+    {
+        // Too tall to share a page.
+        var tall = Sprite.FromPixels(16, 600, (_, _) => Red);
+        using var renderer = new OffscreenRenderer { DrawsEveryFrame = true };
+        var list = new DrawList();
+        Draw(list, Small, new Vector2(0, 0));
+        renderer.Render(list);
+        (int Count, long Bytes) without = renderer.Textures;
+        Draw(list, tall, new Vector2(100, 0));
+        renderer.Render(list);
+        Assert.Equal(without.Count + 1, renderer.Textures.Count);
+
+        list.Clear();
+        Draw(list, Small, new Vector2(0, 0));
+        for (int frame = 0; frame <= Atlas.UnseenFrames; frame++)
+            renderer.Render(list);
+        Assert.Equal(without, renderer.Textures);
+
+        Draw(list, tall, new Vector2(100, 0));
+        Bitmap shown = renderer.Capture();
+        Assert.Equal(without.Count + 1, renderer.Textures.Count);
+        Assert.Equal(Red.Pack(), shown[shown.Width * 108 / 1920, shown.Height / 4].Pack());
     }
 
     private static void Draw(DrawList list, Sprite sprite, Vector2 at) =>
