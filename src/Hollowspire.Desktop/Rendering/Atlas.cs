@@ -1,5 +1,6 @@
 using System.Buffers;
 using Hollowspire.Engine.Graphics;
+using Hollowspire.Launch;
 using Silk.NET.OpenGL;
 
 namespace Hollowspire.Rendering;
@@ -105,10 +106,12 @@ internal sealed class Atlas(GL gl) : IDisposable
         _pages.Clear();
         _alone.Clear();
         (_page, _skyline, _hasSpilled, _looseArea, _framesSinceClearing) = (null, null, false, 0, 0);
+        NativeHeap.GiveBack();
     }
 
     private void FreeUnseen()
     {
+        int count = _alone.Count;
         for (int i = _alone.Count - 1; i >= 0; i--)
         {
             if (_frame - _alone[i].LastDrawn <= UnseenFrames)
@@ -118,6 +121,9 @@ internal sealed class Atlas(GL gl) : IDisposable
             _alone[i].Dispose();
             _alone.RemoveAt(i);
         }
+
+        if (_alone.Count < count)
+            NativeHeap.GiveBack();
     }
 
     private (Texture Page, int X, int Y) Reserve(int width, int height)
