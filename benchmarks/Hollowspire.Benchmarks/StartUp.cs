@@ -23,60 +23,34 @@ internal static class StartUp
 
     public static int Run()
     {
-        string folder = Directory.CreateTempSubdirectory("hollowspire-start-").FullName;
-        var environment = new Dictionary<string, string>
-        {
-            ["HOME"] = folder,
-            ["SDL_AUDIO_DRIVER"] = "none",
-            ["SDL_VIDEO_DRIVER"] = "x11",
-            ["DBUS_SESSION_BUS_ADDRESS"] = "disabled:",
-        };
-        List<Process> programs = [];
-        try
-        {
-            string screenSize = $"{Resolution.Width}x{Resolution.Height}x24";
-            Process server = Start(
-                programs, environment, "Xvfb", "-displayfd", "1", "-screen", "0", screenSize, "-fbdir", folder, "-nolisten", "tcp");
-            environment["DISPLAY"] = ":" + server.StandardOutput.ReadLine();
-            Start(programs, environment, "openbox", "--startup", "echo managing").StandardOutput.ReadLine();
-            var screen = new Framebuffer(Path.Combine(folder, "Xvfb_screen0"));
-            (Vector2 play, Bitmap stage) = LookAtTwin();
+        using var display = new VirtualDisplay(audio: "none");
+        var screen = new Framebuffer(Path.Combine(display.Folder, "Xvfb_screen0"));
+        (Vector2 play, Bitmap stage) = LookAtTwin();
 
-            string executable = Path.Combine(AppContext.BaseDirectory, "Hollowspire");
-            var clock = Stopwatch.StartNew();
-            Process game = Start(programs, environment, executable, "--data-dir", Path.Combine(folder, "data"));
-            WaitUntil(() => screen.Grid().Any(rgb => rgb != 0));
-            Console.WriteLine($"first picture: {clock.Elapsed.TotalSeconds:F2} s after the start");
+        string executable = Path.Combine(AppContext.BaseDirectory, "Hollowspire");
+        var clock = Stopwatch.StartNew();
+        Process game = display.Start(executable, "--data-dir", Path.Combine(display.Folder, "data"));
+        WaitUntil(() => screen.Grid().Any(rgb => rgb != 0));
+        Console.WriteLine($"first picture: {clock.Elapsed.TotalSeconds:F2} s after the start");
 
-            (int x, int y) = (DisplayX(play.X), DisplayY(play.Y));
-            WaitUntil(() => IsBright(screen.At(x, y)));
-            Xdotool(environment, $"mousemove {x} {y} click 1");
-            clock.Restart();
-            uint[] seen = Sample(stage);
-            WaitUntil(() => Likeness(screen.Grid(), seen) >= StageLikeness);
-            Console.WriteLine($"play: the stage shows {clock.Elapsed.TotalSeconds:F2} s after the click");
+        (int x, int y) = (DisplayX(play.X), DisplayY(play.Y));
+        WaitUntil(() => IsBright(screen.At(x, y)));
+        display.Xdotool($"mousemove {x} {y} click 1");
+        clock.Restart();
+        uint[] seen = Sample(stage);
+        WaitUntil(() => Likeness(screen.Grid(), seen) >= StageLikeness);
+        Console.WriteLine($"play: the stage shows {clock.Elapsed.TotalSeconds:F2} s after the click");
 
-            Thread.Sleep(TimeSpan.FromSeconds(5));
-            Console.WriteLine($"memory: {Status(game, "VmRSS")} resident after 5 s on the stage, {Status(game, "VmHWM")} at most");
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+        Console.WriteLine($"memory: {Kilobytes(game, "VmRSS")} resident after 5 s on the stage, {Kilobytes(game, "VmHWM")} at most");
 
-            Xdotool(environment, "search --sync --onlyvisible --name ^Hollowspire$ windowminimize --sync");
-            Thread.Sleep(TimeSpan.FromSeconds(2));
-            TimeSpan before = CpuTime(game);
-            Thread.Sleep(TimeSpan.FromSeconds(MinimisedSeconds));
-            double share = (CpuTime(game) - before).TotalSeconds / MinimisedSeconds;
-            Console.WriteLine($"minimised: {share:P1} of one core over {MinimisedSeconds} s");
-            return 0;
-        }
-        finally
-        {
-            foreach (Process program in Enumerable.Reverse(programs))
-            {
-                program.Kill(entireProcessTree: true);
-                program.WaitForExit();
-            }
-
-            Directory.Delete(folder, recursive: true);
-        }
+        display.Xdotool("search --sync --onlyvisible --name ^Hollowspire$ windowminimize --sync");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        TimeSpan before = CpuTime(game);
+        Thread.Sleep(TimeSpan.FromSeconds(MinimisedSeconds));
+        double share = (CpuTime(game) - before).TotalSeconds / MinimisedSeconds;
+        Console.WriteLine($"minimised: {share:P1} of one core over {MinimisedSeconds} s");
+        return 0;
     }
 
     /// <summary>The Play button's place and a picture of the stage that it leads to, from a game with no display.</summary>
@@ -120,37 +94,12 @@ internal static class StartUp
         }
     }
 
-    private static string Status(Process process, string field) =>
-        File.ReadLines($"/proc/{process.Id}/status")
-            .First(line => line.StartsWith(field + ":", StringComparison.Ordinal))[(field.Length + 1)..]
-            .Trim();
+    private static string Kilobytes(Process process, string field) => $"{ProcessMemory.Of(process.Id, field) / 1024} kB";
 
     private static TimeSpan CpuTime(Process process)
     {
         process.Refresh();
         return process.TotalProcessorTime;
-    }
-
-    private static void Xdotool(Dictionary<string, string> environment, string arguments)
-    {
-        using var tool = new Process { StartInfo = Info(environment, "xdotool", arguments.Split(' ')) };
-        tool.Start();
-        tool.WaitForExit();
-    }
-
-    private static Process Start(List<Process> programs, Dictionary<string, string> environment, string program, params string[] arguments)
-    {
-        var process = Process.Start(Info(environment, program, arguments))!;
-        programs.Add(process);
-        return process;
-    }
-
-    private static ProcessStartInfo Info(Dictionary<string, string> environment, string program, string[] arguments)
-    {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach ((string name, string value) in environment)
-            start.Environment[name] = value;
-        return start;
     }
 
     /// <summary>

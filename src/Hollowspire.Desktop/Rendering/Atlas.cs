@@ -1,10 +1,11 @@
 using System.Buffers;
 using Hollowspire.Engine.Graphics;
+using Hollowspire.Launch;
 using Silk.NET.OpenGL;
 
 namespace Hollowspire.Rendering;
 
-/// <summary>Packs bitmaps on the shelves of one large texture, so that many sprites are drawn in one call.</summary>
+/// <summary>Packs bitmaps into one large texture, so that many sprites are drawn in one call.</summary>
 internal sealed class Atlas(GL gl) : IDisposable
 {
     private const int LargestSharedHeight = 512;
@@ -15,25 +16,33 @@ internal sealed class Atlas(GL gl) : IDisposable
     // How much the textures outside the page may hold, in screenfuls.
     private const int ScreensInBudget = 16;
 
+    /// <summary>A picture alone that has not been drawn for this many frames belongs to a screen that has gone.</summary>
+    internal const int UnseenFrames = 600;
+
     private readonly int _pageWidth = Math.Min(4096, gl.GetInteger(GetPName.MaxTextureSize));
     private readonly int _greatestPageHeight = Math.Min(8192, gl.GetInteger(GetPName.MaxTextureSize));
-    private readonly List<Texture> _textures = [];
-
-    // For each shelf height, the shelf that is being filled.
-    private readonly Dictionary<int, (Texture Page, int X, int Y)> _shelves = [];
+    private readonly List<Texture> _pages = [];
+    private readonly List<Texture> _alone = [];
+    private Skyline? _skyline;
     private Texture? _page;
     private int _pageHeight = 2048;
-    private int _pageTop;
     private bool _hasSpilled;
     private long _looseArea;
     private long _framesSinceClearing;
+    private long _frame;
 
-    /// <summary>Changes when the atlas is cleared, which voids every tile.</summary>
-    public int Generation { get; private set; }
+    /// <summary>How many textures it holds, pages and pictures alone, and the bytes of their pixels.</summary>
+    public (int Count, long Bytes) Textures =>
+        (_pages.Count + _alone.Count, _pages.Concat(_alone).Sum(texture => Area(texture) * sizeof(uint)));
 
-    /// <summary>Call between frames. No tile is freed alone: a full atlas starts again, and refills with what is still drawn.</summary>
+    /// <summary>
+    /// Call between frames. A tile of a page is never freed alone: a full page starts again, and refills with what is still drawn.
+    /// A picture alone is freed once it is long unseen.
+    /// </summary>
     public void Tidy(Viewport viewport)
     {
+        _frame++;
+        FreeUnseen();
         bool isYoung = ++_framesSinceClearing < FewFrames;
         if (_hasSpilled && isYoung && _pageHeight < _greatestPageHeight)
         {
@@ -44,6 +53,13 @@ internal sealed class Atlas(GL gl) : IDisposable
         {
             Clear();
         }
+    }
+
+    /// <summary>Marks a tile as drawn in this frame. False when its texture has been freed, and it must be made again.</summary>
+    public bool Keep(in Tile tile)
+    {
+        tile.Texture.LastDrawn = _frame;
+        return !tile.Texture.IsDeleted;
     }
 
     public Tile Add(Bitmap bitmap)
@@ -73,7 +89,7 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// <summary>Gives a bitmap a texture of its own.</summary>
     public Tile AddAlone(Bitmap bitmap)
     {
-        Texture texture = NewTexture(bitmap.Width, bitmap.Height);
+        Texture texture = NewTexture(_alone, bitmap.Width, bitmap.Height);
         texture.Write(0, 0, bitmap.Width, bitmap.Height, bitmap.Pixels);
         _looseArea += bitmap.Pixels.Length;
         return new Tile(texture, Rect.Unit, bitmap.IsOpaque());
@@ -81,36 +97,49 @@ internal sealed class Atlas(GL gl) : IDisposable
 
     public void Dispose() => Clear();
 
+    private static long Area(Texture texture) => (long)texture.Width * texture.Height;
+
     private void Clear()
     {
-        _textures.ForEach(texture => texture.Dispose());
-        _textures.Clear();
-        _shelves.Clear();
-        (_page, _hasSpilled, _looseArea, _framesSinceClearing) = (null, false, 0, 0);
-        Generation++;
+        foreach (Texture texture in _pages.Concat(_alone))
+            texture.Dispose();
+        _pages.Clear();
+        _alone.Clear();
+        (_page, _skyline, _hasSpilled, _looseArea, _framesSinceClearing) = (null, null, false, 0, 0);
+        NativeHeap.GiveBack();
+    }
+
+    private void FreeUnseen()
+    {
+        int count = _alone.Count;
+        for (int i = _alone.Count - 1; i >= 0; i--)
+        {
+            if (_frame - _alone[i].LastDrawn <= UnseenFrames)
+                continue;
+
+            _looseArea -= Area(_alone[i]);
+            _alone[i].Dispose();
+            _alone.RemoveAt(i);
+        }
+
+        if (_alone.Count < count)
+            NativeHeap.GiveBack();
     }
 
     private (Texture Page, int X, int Y) Reserve(int width, int height)
     {
-        // Four heights to each doubling: few half-empty shelves, and little room lost above what stands on them.
-        int step = Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 8);
-        int shelfHeight = (height + step - 1) / step * step;
-        if (!_shelves.TryGetValue(shelfHeight, out (Texture Page, int X, int Y) shelf) || shelf.X + width > _pageWidth)
-        {
-            if (_page is null || _pageTop + shelfHeight > _pageHeight)
-                (_hasSpilled, _page, _pageTop) = (_page is not null, NewTexture(_pageWidth, _pageHeight), 0);
+        if (_page is not null && _skyline!.TryPlace(width, height) is (int x, int y))
+            return (_page, x, y);
 
-            shelf = (_page, 0, _pageTop);
-            _pageTop += shelfHeight;
-        }
-
-        _shelves[shelfHeight] = shelf with { X = shelf.X + width };
-        return shelf;
+        (_hasSpilled, _skyline) = (_page is not null, new Skyline(_pageWidth, _pageHeight));
+        _page = NewTexture(_pages, _pageWidth, _pageHeight);
+        (x, y) = _skyline.TryPlace(width, height) ?? throw new InvalidOperationException($"A {width} × {height} bitmap exceeds a page.");
+        return (_page, x, y);
     }
 
-    private Texture NewTexture(int width, int height)
+    private Texture NewTexture(List<Texture> kind, int width, int height)
     {
-        _textures.Add(new Texture(gl, width, height));
-        return _textures[^1];
+        kind.Add(new Texture(gl, width, height) { LastDrawn = _frame });
+        return kind[^1];
     }
 }

@@ -6,19 +6,22 @@ namespace Hollowspire.Rendering;
 internal abstract class CachedPicture(Atlas atlas)
 {
     private readonly List<(int Level, bool Silhouette, Tile Tile)> _tiles = [];
-    private int _generation;
 
     /// <summary>The tile that suits a picture drawn with <paramref name="density"/> pixels to each of its units.</summary>
     public virtual Tile TileFor(float density, bool silhouette)
     {
-        if (_generation != atlas.Generation)
-            ForgetTiles();
-
         int level = LevelFor(density);
-        foreach ((int Level, bool Silhouette, Tile Tile) known in _tiles)
+        for (int i = 0; i < _tiles.Count; i++)
         {
-            if (known.Level == level && known.Silhouette == silhouette)
+            (int Level, bool Silhouette, Tile Tile) known = _tiles[i];
+            if (known.Level != level || known.Silhouette != silhouette)
+                continue;
+            if (atlas.Keep(known.Tile))
                 return known.Tile;
+
+            // The atlas has been cleared, or the picture was drawn alone and has long been unseen.
+            _tiles.RemoveAt(i);
+            break;
         }
 
         Bitmap bitmap = BitmapAt(level);
@@ -33,9 +36,5 @@ internal abstract class CachedPicture(Atlas atlas)
 
     protected virtual Tile Store(Atlas target, Bitmap bitmap) => target.Add(bitmap);
 
-    protected void ForgetTiles()
-    {
-        _tiles.Clear();
-        _generation = atlas.Generation;
-    }
+    protected void ForgetTiles() => _tiles.Clear();
 }

@@ -33,6 +33,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>How many calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>How many textures hold the pictures, and the bytes of their pixels.</summary>
+    internal (int Count, long Bytes) Textures => _pictures.Textures;
+
     public void Render(DrawList list) => Draw(_lastList = list, waitForDetail: false);
 
     public Bitmap Capture() => Capture(_lastList);

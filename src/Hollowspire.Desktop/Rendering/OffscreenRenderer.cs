@@ -33,6 +33,9 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
     /// <inheritdoc cref="GlRenderer.DrawCalls"/>
     public int DrawCalls => _renderer.DrawCalls;
 
+    /// <inheritdoc cref="GlRenderer.Textures"/>
+    internal (int Count, long Bytes) Textures => _renderer.Textures;
+
     public void Render(DrawList list)
     {
         _lastList = list;

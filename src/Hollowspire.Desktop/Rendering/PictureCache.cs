@@ -19,6 +19,9 @@ internal sealed class PictureCache(GL gl) : IDisposable
     private int _steadyFrames;
     private bool _waitForDetail;
 
+    /// <inheritdoc cref="Atlas.Textures"/>
+    public (int Count, long Bytes) Textures => _atlas.Textures;
+
     /// <param name="list">What is about to be drawn.</param>
     /// <param name="viewport">What it is drawn on.</param>
     /// <param name="waitForDetail">Whether to wait for a sharper picture instead of showing the one at hand meanwhile.</param>

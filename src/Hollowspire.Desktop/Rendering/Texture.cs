@@ -24,6 +24,11 @@ internal sealed class Texture : IDisposable
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>The last frame that drew from it, as its owner counts them.</summary>
+    public long LastDrawn { get; set; }
+
+    public bool IsDeleted { get; private set; }
+
     public void Bind(TextureUnit unit = TextureUnit.Texture0)
     {
         _gl.ActiveTexture(unit);
@@ -36,5 +41,9 @@ internal sealed class Texture : IDisposable
         _gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
-    public void Dispose() => _gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        _gl.DeleteTexture(Handle);
+        IsDeleted = true;
+    }
 }

@@ -2,30 +2,41 @@ using NVorbis;
 
 namespace Hollowspire.Engine.Audio;
 
-/// <summary>Decoded sound: one left and right pair per frame.</summary>
-internal sealed class Waveform(Vector2[] frames, int sampleRate)
+/// <summary>Decoded sound: one left and right pair per frame, sixteen bits each.</summary>
+internal sealed class Waveform
 {
     private const int DecodeChunk = 4096;
 
-    public int Length => frames.Length;
+    // Half the range lies above full scale, where decoded Vorbis may overshoot. The fifteen bits below it are far finer than
+    // the codec, and take half the memory of floats: the music alone would take 33 MB as floats.
+    private const float Scale = 16384;
 
-    public int SampleRate => sampleRate;
+    private readonly short[] _samples;
+
+    private Waveform(short[] samples, int sampleRate) => (_samples, SampleRate) = (samples, sampleRate);
+
+    public int Length => _samples.Length / 2;
+
+    public int SampleRate { get; }
 
     public static Waveform Decode(string path)
     {
         using var reader = new VorbisReader(path);
         int channels = reader.Channels;
         int right = Math.Min(1, channels - 1);
-        var frames = new Vector2[reader.TotalSamples];
+        var samples = new short[2 * reader.TotalSamples];
         var chunk = new float[DecodeChunk * channels];
         int filled = 0;
-        while (filled < frames.Length && reader.ReadSamples(chunk, 0, chunk.Length) is > 0 and int count)
+        while (filled < samples.Length && reader.ReadSamples(chunk, 0, chunk.Length) is > 0 and int count)
         {
-            for (int i = 0; i < count && filled < frames.Length; i += channels)
-                frames[filled++] = new Vector2(chunk[i], chunk[i + right]);
+            for (int i = 0; i < count && filled < samples.Length; i += channels)
+            {
+                samples[filled++] = Quantise(chunk[i]);
+                samples[filled++] = Quantise(chunk[i + right]);
+            }
         }
 
-        return filled > 0 ? new Waveform(frames, reader.SampleRate) : throw new InvalidDataException("The file holds no sound.");
+        return filled > 0 ? new Waveform(samples, reader.SampleRate) : throw new InvalidDataException("The file holds no sound.");
     }
 
     /// <summary>The sound between two frames, on a Catmull-Rom spline. Beyond its ends it repeats or is silent.</summary>
@@ -40,10 +51,17 @@ internal sealed class Waveform(Vector2[] frames, int sampleRate)
         return from + t / 2 * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
     }
 
+    private static short Quantise(float sample) => (short)Math.Clamp(MathF.Round(sample * Scale), short.MinValue, short.MaxValue);
+
     private Vector2 Frame(int index, bool loop)
     {
-        if (index >= 0 && index < Length)
-            return frames[index];
-        return loop ? frames[(index % Length + Length) % Length] : Vector2.Zero;
+        if (index < 0 || index >= Length)
+        {
+            if (!loop)
+                return Vector2.Zero;
+            index = (index % Length + Length) % Length;
+        }
+
+        return new Vector2(_samples[2 * index], _samples[2 * index + 1]) / Scale;
     }
 }
