@@ -1,6 +1,5 @@
 using System.Buffers;
 using Hollowspire.Engine.Graphics;
-using Hollowspire.Launch;
 using Silk.NET.OpenGL;
 
 namespace Hollowspire.Rendering;

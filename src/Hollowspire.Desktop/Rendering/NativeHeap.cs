@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Hollowspire.Launch;
+namespace Hollowspire.Rendering;
 
 /// <summary>The C library's heap, from which the graphics driver, Skia and SDL take their memory.</summary>
 internal static partial class NativeHeap
