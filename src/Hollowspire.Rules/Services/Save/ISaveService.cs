@@ -12,6 +12,9 @@ public interface ISaveService
     /// <summary>Whether something has changed since the last successful write.</summary>
     bool IsDirty { get; }
 
+    /// <summary>Why the session's progress is not reaching the disk, if it is not.</summary>
+    SaveTrouble Trouble { get; }
+
     /// <summary>Adds a savable. They are captured and restored in the order of registration.</summary>
     void Register(ISavable? savable);
 

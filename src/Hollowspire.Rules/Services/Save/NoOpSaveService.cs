@@ -11,6 +11,8 @@ public sealed class NoOpSaveService : ISaveService
 
     public bool IsDirty => false;
 
+    public SaveTrouble Trouble => SaveTrouble.None;
+
     public bool LoadOrCreate() => true;
 
     public void Register(ISavable? savable)

@@ -25,6 +25,8 @@ public sealed partial class SaveService(IJsonSaveStorage? storage, float autoSav
 
     public bool IsDirty { get; private set; }
 
+    public SaveTrouble Trouble { get; private set; }
+
     private IEnumerable<ISavable> KeyedSavables => _savables.Where(savable => !string.IsNullOrEmpty(savable.SaveKey));
 
     public void Register(ISavable? savable)
@@ -74,12 +76,14 @@ public sealed partial class SaveService(IJsonSaveStorage? storage, float autoSav
 
             _isFileDamaged = false;
             IsDirty = false;
+            Trouble = SaveTrouble.None;
             _accum = 0;
             return true;
         }
         catch (Exception exception)
         {
             Log.Error($"[SaveService] SaveNow failed: {exception.Message}");
+            Trouble = SaveTrouble.Failing;
             return false;
         }
     }
