@@ -11,7 +11,7 @@ public sealed partial class GameRoot
         _artifacts = new ArtifactsService(
             _upgrades, _wallet, Content.Upgrades, _stairs, _meta, Content.PhoneQuestions, _girls, Host.Random);
         _artifacts.SetMonsterStatsDpcProvider(() => _stats.Dpc);
-        _artifacts.SetMonsterStairsService(_stairs);
+        _artifacts.SetMonsterStairsService(_stairs, MoveClimbTo);
         _girls?.SetGirlsPowerMultiplierProvider(_artifacts.GetGirlsPowerMultiplier);
         _stairs.StairCleared += (index, _) => _artifacts.NotifyStairClearedForDice(index);
         _stairs.StairChanged += index => _girls?.NotifyFloorReached(index + 1);

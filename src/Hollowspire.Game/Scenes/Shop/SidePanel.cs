@@ -37,7 +37,7 @@ internal static class SidePanel
             [
                 new CollapsiblePanel { ToggleButton = handle, ArrowVisual = arrow, ExpandedX = Left, CollapsedX = -Width },
                 tabs,
-                new UnlockManager { GirlsTab = girlsTab },
+                new UnlockManager { GirlsTab = girlsTab, TabSwitcher = tabs },
             ],
             Children =
             [

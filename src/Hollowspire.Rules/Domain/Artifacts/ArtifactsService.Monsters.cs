@@ -17,6 +17,7 @@ public sealed partial class ArtifactsService
 
     private readonly RecurringWindow _monster;
     private IStairsService? _stairsForPenalty;
+    private Action<int>? _moveClimbForPenalty;
     private int _monsterHpLeft;
 
     public event Action? MonsterSpawned;
@@ -37,8 +38,15 @@ public sealed partial class ArtifactsService
 
     public BigNumber MonsterKillCost { get; private set; }
 
-    /// <summary>Sets the climb that an escaping monster pushes back.</summary>
-    public void SetMonsterStairsService(IStairsService? stairs) => _stairsForPenalty = stairs;
+    /// <summary>
+    /// Sets the climb that an escaping monster pushes back, and the routine that moves it there, which by default sets the
+    /// stair. The game moves it as its run resets do, ending a boss fight on the stair that the climb leaves.
+    /// </summary>
+    public void SetMonsterStairsService(IStairsService? stairs, Action<int>? moveClimb = null)
+    {
+        _stairsForPenalty = stairs;
+        _moveClimbForPenalty = moveClimb;
+    }
 
     public bool TryHitMonster()
     {
@@ -99,7 +107,8 @@ public sealed partial class ArtifactsService
     private void ResolveMonsterEscape()
     {
         BigNumber penalty = TryCharge(MonsterKillCost) ? MonsterKillCost : BigNumber.Zero;
-        _stairsForPenalty?.SetCurrentStair(Math.Max(0, _stairsForPenalty.CurrentIndex - MONSTER_ESCAPE_STAIR_PENALTY));
+        if (_stairsForPenalty is { } stairs)
+            (_moveClimbForPenalty ?? stairs.SetCurrentStair)(Math.Max(0, stairs.CurrentIndex - MONSTER_ESCAPE_STAIR_PENALTY));
         MonsterEscaped?.Invoke(penalty, MONSTER_ESCAPE_STAIR_PENALTY);
     }
 

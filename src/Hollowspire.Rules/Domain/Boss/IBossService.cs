@@ -26,7 +26,8 @@ public interface IBossService
     void Tick(float deltaTime);
 
     /// <summary>
-    /// Ends the running fight, if any. A run reset or the decay calls this before it sets the new stair, which may have a boss too.
+    /// Ends the running fight, if any. A run reset, the decay or an escaping monster calls this before it sets the new stair, which
+    /// may have a boss too.
     /// </summary>
     void CancelBoss();
 }

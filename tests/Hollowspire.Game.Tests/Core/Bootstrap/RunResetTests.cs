@@ -120,16 +120,38 @@ public sealed class RunResetTests
     }
 
     [Fact]
-    public void A_monster_that_escapes_leaves_a_boss_fight_running()
+    public void A_monster_that_escapes_ends_a_boss_fight_and_a_fresh_one_waits_on_the_boss_stair()
     {
         using RootDriver game = Start();
         game.Upgrades.GrantFreeLevel(ArtifactIds.MONSTERS_ID);
         game.Stairs.SetCurrentStair(15);
+        BossEncounter escaped = game.Boss.CurrentEncounter!;
+        int cancelled = 0;
+        game.Boss.BossCancelled += _ => cancelled++;
 
         game.Artifacts.DebugForceSpawnMonster();
         game.RunUntil(() => !game.Artifacts.MonsterActive);
+        Assert.Equal((12, false, 1), (game.Stairs.CurrentIndex, game.Boss.IsBossActive, cancelled));
 
-        Assert.Equal((12, true), (game.Stairs.CurrentIndex, game.Boss.IsBossActive));
+        // Back on the boss stair well after the old fight's countdown would have ended, which would have cost the whole run.
+        game.RunFor(escaped.TimeMax);
+        while (!game.Boss.IsBossActive)
+            ClearStair();
+
+        BossEncounter fresh = game.Boss.CurrentEncounter!;
+        Assert.NotSame(escaped, fresh);
+        Assert.Equal(15, fresh.StairIndex);
+        Assert.InRange(fresh.TimeLeft, fresh.TimeMax - 2, fresh.TimeMax);
+
+        ClearStair();
+        LifetimeStats stats = game.Get<IProgressTracker>().Stats;
+        Assert.Equal((16, 1, 0), (game.Stairs.CurrentIndex, stats.TotalBossesWon, stats.TotalBossesFailed));
+
+        void ClearStair()
+        {
+            game.Earn((game.Stairs.CurrentVyreRequirement - game.Stairs.CurrentVyreProgress).ToDouble());
+            game.RunFor(1.5);
+        }
     }
 
     [Fact]

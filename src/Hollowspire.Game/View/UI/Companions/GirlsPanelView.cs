@@ -55,11 +55,7 @@ public sealed class GirlsPanelView : GameView
         if (!CollectionsMarshal.AsSpan(_displaySlots).SequenceEqual(CollectionsMarshal.AsSpan(_arrangedSlots)))
             Arrange();
 
-        // Morrigan counts among the hired, so she counts in the total too while she is hired or listed: never 13 of 12,
-        // not even once a Valor has set the companion who summoned her back and so hidden her card.
-        (int Hired, int Total) count = (_girls.HiredCount, _morrigan is { } morrigan
-            ? morrigan.MaxRegularGirlSlot + (morrigan.IsMorriganVisible || _girls.StateOf(morrigan.MorriganSlot) is { Hired: true } ? 1 : 0)
-            : _girls.States.Count);
+        (int Hired, int Total) count = CountCompanions();
         if (count == _shownCount)
             return;
 
@@ -71,6 +67,21 @@ public sealed class GirlsPanelView : GameView
     {
         _shownCount = null;
         Tick();
+    }
+
+    // Both figures count the same slots. Morrigan counts while she is hired or listed: never 13 of 12, not even once a Valor
+    // has set the companion who summoned her back and so hidden her card. The upgrades that stood for companions in older
+    // saves, which the service's hired count holds, have no slot and count in neither: never 15 of 13.
+    private (int Hired, int Total) CountCompanions()
+    {
+        int regular = _morrigan?.MaxRegularGirlSlot ?? _girls.States.Count;
+        int hired = 0;
+        for (int slot = 1; slot <= regular; slot++)
+            hired += _girls.StateOf(slot) is { Hired: true } ? 1 : 0;
+
+        bool morriganHired = _morrigan is { } morrigan && _girls.StateOf(morrigan.MorriganSlot) is { Hired: true };
+        bool morriganCounted = morriganHired || _morrigan is { IsMorriganVisible: true };
+        return (hired + (morriganHired ? 1 : 0), regular + (morriganCounted ? 1 : 0));
     }
 
     private static int ActIndexOf(int slot) => (slot - 1) / GirlSlots.PerAct;

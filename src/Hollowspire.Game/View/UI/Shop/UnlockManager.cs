@@ -9,11 +9,22 @@ public sealed class UnlockManager : GameView
     /// <summary>The floor from which the tab is open, counted as the HUD counts them: stair index 0 is floor 1.</summary>
     public const int GirlsFloor = 5;
 
+    private const int UpgradesTabIndex = 0;
+
     internal ArchTab GirlsTab = null!;
+    internal TabSwitcher TabSwitcher = null!;
 
     private IStairsService _stairs = null!;
 
-    public void RefreshGates(int floor) => GirlsTab.Condition = floor >= GirlsFloor ? null : static () => Loc.T("Floor 5", "Этаж 5");
+    public void RefreshGates(int floor)
+    {
+        bool open = floor >= GirlsFloor;
+        GirlsTab.Condition = open ? null : static () => Loc.T("Floor 5", "Этаж 5");
+
+        // A locked tab keeps nothing open behind it, such as the companions of a run that has just gone back to the first floor.
+        if (!open && GirlsTab.IsCurrent)
+            TabSwitcher.Show(UpgradesTabIndex);
+    }
 
     protected override void OnCreate() => RefreshGates(0);
 

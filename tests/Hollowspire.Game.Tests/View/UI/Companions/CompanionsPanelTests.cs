@@ -2,6 +2,7 @@ using Hollowspire.Diagnostics;
 using Hollowspire.Domain.Girls;
 using Hollowspire.Domain.Upgrade;
 using Hollowspire.Engine.Audio;
+using Hollowspire.Engine.Hosting;
 using Hollowspire.Engine.Ui;
 using Hollowspire.Services.Localization;
 
@@ -56,6 +57,28 @@ public sealed class CompanionsPanelTests
         SetRebirths(game, 0);
         game.Get<IGirlsService>().ResetRunState();
         Assert.Equal("ACT 1,1,2,3,4,ACT 2,?,ACT 3,?", Roster(game));
+    }
+
+    // Older saves own the first companions as upgrades, which have no card.
+    [Fact]
+    public void The_counter_counts_the_cards_of_a_save_that_owns_companions_as_upgrades()
+    {
+        Host host = HeadlessHost.Create();
+        using (var first = GameDriver.Start(host: host))
+        {
+            first.Own("dps_basic");
+            first.Own("dps_focus");
+        }
+
+        using var game = GameDriver.Start(host: host);
+        SetRebirths(game, 3);
+        game.OpenCompanions();
+        Assert.Equal("Hired: 0 / 13", game.TextOf("HiredCount"));
+
+        for (int slot = 1; slot <= GirlSlots.Morrigan; slot++)
+            game.Hire(slot);
+        game.Step();
+        Assert.Equal("Hired: 13 / 13", game.TextOf("HiredCount"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Hollowspire.Configs;
 using Hollowspire.Diagnostics;
+using Hollowspire.Domain.Artifacts;
 using Hollowspire.Engine.Audio;
 using Hollowspire.Engine.Hosting;
 using Hollowspire.Engine.Scenes;
@@ -103,6 +104,34 @@ public sealed class SidePanelTests
 
         Assert.Equal(($"FLOOR {floor}", open), (game.TextOf("Status/FloorLabel"), tab.IsUsable));
         Assert.Matches(open ? "^Girls$" : "^Girls\n.*Floor 5", game.TextOf("Open_Girls"));
+    }
+
+    // A run sent back to the first floor, or a monster that escapes below the fifth, locks the tab that is in front.
+    [Theory]
+    [InlineData("reset", 1)]
+    [InlineData("escape", 3)]
+    public void A_girls_tab_locked_in_front_gives_its_place_to_the_upgrades(string path, int floor)
+    {
+        using var game = GameDriver.Start();
+        game.JumpToFloor(6);
+        game.OpenCompanions();
+        Assert.True(game.IsShown("GirlsPage"));
+
+        if (path == "reset")
+        {
+            game.LoseBossOn(game.Content.Global.BossEveryNStairs);
+        }
+        else
+        {
+            IArtifactsService artifacts = game.Get<IArtifactsService>();
+            game.Own(ArtifactIds.MONSTERS_ID);
+            artifacts.DebugForceSpawnMonster();
+            game.ReadDialogsUntil(() => !artifacts.MonsterActive);
+        }
+
+        game.Step();
+        Assert.Equal(($"FLOOR {floor}", false), (game.TextOf("Status/FloorLabel"), game.Find<ArchTab>("Open_Girls").IsUsable));
+        Assert.Equal((true, false), (game.IsShown("UpgradesPage"), game.IsShown("GirlsPage")));
     }
 
     [Fact]
