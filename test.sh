@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs the missing Debian packages where it can, checks the formatting, builds and runs every test.
+# Installs the missing Debian packages where it can, checks the formatting, builds, runs every test and then plays the pace.
 # Arguments go to `dotnet test`: ./test.sh --filter Wallet
 set -euo pipefail
 cd "$(dirname "$0")"
@@ -28,3 +28,6 @@ install_packages
 dotnet format whitespace . --folder --verify-no-changes --exclude '**/obj/' '**/bin/'
 dotnet build --configuration Release
 dotnet test --configuration Release --no-build "$@"
+
+# A change of rules or prices that puts the economy off its pace fails here, as a failing test would.
+dotnet run --configuration Release --no-build --project tools/Hollowspire.Playtest -- pace

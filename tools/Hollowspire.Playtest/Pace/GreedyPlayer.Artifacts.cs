@@ -55,7 +55,8 @@ internal sealed partial class GreedyPlayer
             Took(artifacts.TryEngageBattle());
         if (artifacts.CardsBlitzReady && !artifacts.CarActive && _game.IsShown("BlitzButtonRoot"))
             Took(() => _game.Press("BlitzButtonRoot"));
-        if (artifacts.PistolReady && artifacts.TryArmPistol())
+        // The blitz hides the pistol's button, so that no player can draw it then, and its aim would never show.
+        if (artifacts.PistolReady && !artifacts.CardsBlitzActive && artifacts.TryArmPistol())
             Took(Shoot);
 
         Raid();
