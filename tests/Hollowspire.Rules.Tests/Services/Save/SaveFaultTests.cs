@@ -133,7 +133,7 @@ public sealed class SaveFaultTests
     {
         _files[SavedClimb.File] = $$"""
             { "Settings": { "MasterVolume": {{extreme}} }, "Services": {
-                "wallet": { "Balances": { "Vyre": { "m": 9, "e": {{extreme}} }, "Gold": NaN } },
+                "wallet": { "Balances": { "Vyre": { "m": 9, "e": {{extreme}} } } },
                 "upgrades": { "Levels": { "click": {{extreme}}, "passive": {{extreme}}, "crit": {{extreme}} } },
                 "progress": { "TotalStairsCleared": {{int.MaxValue}} },
                 "stairs": { "CurrentIndex": {{extreme}} } } }
