@@ -1,7 +1,9 @@
 using Hollowspire.Data;
 using Hollowspire.Domain.Girls;
+using Hollowspire.Domain.Meta;
 using Hollowspire.Domain.MetaProgression;
 using Hollowspire.Domain.Ruzuvud;
+using Hollowspire.Domain.Wallet;
 using Hollowspire.Engine.Storage;
 using Hollowspire.Rules.Tests.Support;
 using Hollowspire.Services.Save;
@@ -35,13 +37,30 @@ public sealed class ImpossibleValueTests : IDisposable
 
     public static TheoryData<string, string, string, string> Damaged => new()
     {
+        { "wallet", "Balances.Vyre", """{"m":-5,"e":0}""", "Balances.Vyre is -5" },
         { "wallet", "Lifetime.Vyre.m", "NaN", "Lifetime.Vyre is not a finite amount" },
         { "wallet", "Balances.Gold.m", "-Infinity", "Balances.Gold is not a finite amount" },
         { "wallet", "Balances.Vyre.m", "1e309", "Balances.Vyre is not a finite amount" },
         { "wallet", "Balances.Vyre", "1e309", "Balances.Vyre is not a finite amount" },
         { "wallet", "Balances.Vyre.e", "1e309", "Balances.Vyre.e is out of range" },
+        { "upgrades", "Levels.retired", "-1", "Levels.retired is -1" },
+        { "progress", "TotalBossesWon", "-5", "TotalBossesWon is -5" },
+        { "progress", "TotalRebirths", "-1", "TotalRebirths is -1" },
+        { "progress", "TotalGoldEarned", """{"m":-2,"e":40}""", "TotalGoldEarned is -" },
         { "progress", "TotalGoldEarned.m", """ "NaN" """, "TotalGoldEarned is not a finite amount" },
+        { "meta", "Shards", "-1", "Shards is -1" },
+        { "meta", "WitchKills", "-3", "WitchKills is -3" },
+        { "meta", "Levels[0].Level", "-2", "Levels[0].Level is -2" },
+        { "ruzuvud", "ArtifactLevel", "-1", "ArtifactLevel is -1" },
+        { "ruzuvud", "PerkLevels[1]", "-4", "PerkLevels[1] is -4" },
+        { "meta_progression", "Points", "-3", "Points is -3" },
+        { "meta_progression", "NodeLevels[0]", "-2", "NodeLevels[0] is -2" },
+        { "stairs", "CurrentIndex", "-1", "CurrentIndex is -1" },
         { "stairs", "CurrentHp.m", "NaN", "CurrentHp is not a finite amount" },
+        { "girls", "Level[0]", "-1", "Level[0] is -1" },
+        { "girls", "RarityT2[1]", "-1", "RarityT2[1] is -1" },
+        { "girls", "Doblest[0]", "-7", "Doblest[0] is -7" },
+        { "morrigan_progression", "Stage", "-1", "Stage is -1" },
     };
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -64,11 +83,24 @@ public sealed class ImpossibleValueTests : IDisposable
         Assert.Equal(played, Captured(savable));
     }
 
+    [Theory]
+    [InlineData(MetaService.PLAYER_PREFS_KEY, """{"Shards":40,"WitchKills":-1,"Levels":[{"Id":"sloth_minor_bedrot","Level":3}]}""")]
+    [InlineData(RuzuvudService.PLAYER_PREFS_KEY, """{"ArtifactLevel":3,"PerkIds":[0,4],"PerkLevels":[2,-1]}""")]
+    [InlineData(GirlsService.PLAYER_PREFS_KEY, """{"Slots":[1,2],"Hired":[1,1],"Level":[5,-1],"Doblest":[1,0]}""")]
+    public void A_stored_copy_with_a_value_that_no_game_writes_counts_as_none(string key, string copy)
+    {
+        var settings = new MemorySettings();
+        settings.Set(key, copy);
+
+        Assert.Equal(Captured(StartWith(key, new MemorySettings())), Captured(StartWith(key, settings)));
+    }
+
     /// <summary>
     /// The save was played to stair 9 with 900 Vyre and two bosses won, its backup to stair 3 with 300 and one. Whatever else
     /// the load takes, the damaged entry's value comes from the backup and is what the next save writes.
     /// </summary>
     [Theory]
+    [InlineData("progress", "TotalBossesWon", "-5")]
     [InlineData("wallet", "Balances.Vyre.m", "NaN")]
     [InlineData("wallet", "Lifetime.Vyre.m", "1e309")]
     public void A_late_save_with_such_a_value_takes_it_from_the_backup_and_never_writes_it_back(string key, string field, string value)
@@ -116,6 +148,13 @@ public sealed class ImpossibleValueTests : IDisposable
         return [climb.Wallet, climb.Upgrades, climb.Progress, climb.Meta, ruzuvud, new MetaProgressionService(), climb.Stairs,
             climb.Girls, stages];
     }
+
+    private static ISavable StartWith(string key, IStoredSettings settings) => key switch
+    {
+        MetaService.PLAYER_PREFS_KEY => new MetaService(settings),
+        RuzuvudService.PLAYER_PREFS_KEY => new RuzuvudService(new WalletService(), settings),
+        _ => new GirlsService(Roster.Catalog, new WalletService(), null, null, settings),
+    };
 
     private static string Captured(ISavable savable) => JObject.FromObject(savable.CaptureState()!, SaveJson.Serializer).ToString();
 
