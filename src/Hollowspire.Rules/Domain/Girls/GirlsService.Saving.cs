@@ -1,3 +1,4 @@
+using Hollowspire.Services.Save;
 using static Hollowspire.Domain.Girls.GirlRarityCurve;
 
 namespace Hollowspire.Domain.Girls;
@@ -15,6 +16,7 @@ public sealed partial class GirlsService
         if (state is not GirlsSaveState { Slots: { } slots } saved)
             return;
 
+        saved.Check();
         bool isLegacy = saved.Level is null or [] && saved.Rarity is [_, ..];
         for (int row = 0; row < slots.Count; row++)
         {
@@ -22,7 +24,7 @@ public sealed partial class GirlsService
                 continue;
 
             girl.Hired = Cell(saved.Hired, row) != 0;
-            girl.Doblest = Math.Max(0, Cell(saved.Doblest, row));
+            girl.Doblest = Cell(saved.Doblest, row);
             if (isLegacy)
                 RestoreLegacyLevels(girl, saved, row);
             else
@@ -32,7 +34,7 @@ public sealed partial class GirlsService
 
     private static void RestoreLevels(GirlState girl, GirlsSaveState saved, int row)
     {
-        girl.Level = Math.Max(0, Cell(saved.Level, row));
+        girl.Level = Cell(saved.Level, row);
         girl.SetRarity(1, Cell(saved.RarityT1, row));
         girl.SetRarity(2, Cell(saved.RarityT2, row));
         girl.SetRarity(3, Cell(saved.RarityT3, row));
@@ -45,7 +47,7 @@ public sealed partial class GirlsService
     {
         long band = Cell(saved.Rarity, row);
         long level = band > 0 ? (band - 1) * LevelsPerRarity + Cell(saved.LevelInRarity, row) : 0;
-        girl.Level = int.CreateSaturating(Math.Max(0, level));
+        girl.Level = int.CreateSaturating(level);
 
         for (int tier = 1, bonus = Cell(saved.RarityBonus, row); tier <= MaxTiers && bonus > 0; tier++, bonus -= LevelsPerTier)
             girl.SetRarity(tier, bonus);
@@ -71,7 +73,7 @@ public sealed partial class GirlsService
     private List<int> Column(Func<GirlState, int> cell) => [.. _states.Select(cell)];
 
     /// <summary>A table in parallel lists, with a row for each companion. Only old saves fill the last three.</summary>
-    public sealed class GirlsSaveState
+    public sealed class GirlsSaveState : ICheckedState
     {
         public List<int>? Slots { get; set; } = [];
 
@@ -96,5 +98,20 @@ public sealed partial class GirlsService
         public List<int>? LevelInRarity { get; set; } = [];
 
         public List<int>? RarityBonus { get; set; } = [];
+
+        /// <summary>A slot that the roster lacks is skipped, and a tier above its top is held there, when the record is restored.</summary>
+        public void Check()
+        {
+            SavedValue.NotNegative(Level, nameof(Level));
+            SavedValue.NotNegative(RarityT1, nameof(RarityT1));
+            SavedValue.NotNegative(RarityT2, nameof(RarityT2));
+            SavedValue.NotNegative(RarityT3, nameof(RarityT3));
+            SavedValue.NotNegative(RarityT4, nameof(RarityT4));
+            SavedValue.NotNegative(RarityT5, nameof(RarityT5));
+            SavedValue.NotNegative(Doblest, nameof(Doblest));
+            SavedValue.NotNegative(Rarity, nameof(Rarity));
+            SavedValue.NotNegative(LevelInRarity, nameof(LevelInRarity));
+            SavedValue.NotNegative(RarityBonus, nameof(RarityBonus));
+        }
     }
 }

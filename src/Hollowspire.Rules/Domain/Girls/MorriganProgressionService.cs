@@ -67,14 +67,20 @@ public sealed class MorriganProgressionService : IMorriganProgressionService, IS
 
     public void RestoreState(object? state)
     {
-        if (state is MorriganProgressionState saved)
-            RebirthStage = Math.Clamp(saved.Stage, 0, FinalStage);
+        if (state is not MorriganProgressionState saved)
+            return;
+
+        saved.Check();
+        RebirthStage = Math.Min(saved.Stage, FinalStage);
     }
 
     private void OnPrestiged() => RebirthStage = Math.Min(RebirthStage + 1, FinalStage);
 
-    public sealed class MorriganProgressionState
+    public sealed class MorriganProgressionState : ICheckedState
     {
         public int Stage { get; set; }
+
+        /// <summary>A stage above the last is held at the last when it is restored.</summary>
+        public void Check() => SavedValue.NotNegative(Stage, nameof(Stage));
     }
 }

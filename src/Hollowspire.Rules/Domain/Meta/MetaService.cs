@@ -98,6 +98,7 @@ public sealed partial class MetaService : IMetaService, ISavable
         if (state is not MetaSaveState saved)
             return;
 
+        saved.Check();
         ApplySaveState(saved);
         ShardsChanged?.Invoke(Shards);
     }
@@ -116,8 +117,8 @@ public sealed partial class MetaService : IMetaService, ISavable
     /// <summary>Keeps ids and levels that the catalog does not know, so that a save from another version loses nothing.</summary>
     private void ApplySaveState(MetaSaveState state)
     {
-        Shards = Math.Max(0, state.Shards);
-        WitchKills = Math.Max(0, state.WitchKills);
+        Shards = state.Shards;
+        WitchKills = state.WitchKills;
         _metaLevels.Clear();
         foreach ((string? id, int level) in state.Levels ?? [])
         {

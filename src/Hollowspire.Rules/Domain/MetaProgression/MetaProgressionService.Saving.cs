@@ -1,3 +1,5 @@
+using Hollowspire.Services.Save;
+
 namespace Hollowspire.Domain.MetaProgression;
 
 public sealed partial class MetaProgressionService
@@ -17,8 +19,9 @@ public sealed partial class MetaProgressionService
         if (state is not MetaProgressionSaveState saved)
             return;
 
+        saved.Check();
         _levels.Clear();
-        Points = Math.Max(0, saved.Points);
+        Points = saved.Points;
         foreach ((string id, int savedLevel) in (saved.NodeIds ?? []).Zip(saved.NodeLevels ?? []))
         {
             if (Math.Min(savedLevel, GetMaxLevel(id)) is > 0 and int level)
@@ -30,12 +33,19 @@ public sealed partial class MetaProgressionService
     }
 
     /// <summary>The unspent points, and the nodes that have a level as two parallel lists.</summary>
-    public sealed class MetaProgressionSaveState
+    public sealed class MetaProgressionSaveState : ICheckedState
     {
         public int Points { get; set; }
 
         public List<string>? NodeIds { get; set; } = [];
 
         public List<int>? NodeLevels { get; set; } = [];
+
+        /// <summary>A level above its node's top is kept in range when it is restored.</summary>
+        public void Check()
+        {
+            SavedValue.NotNegative(Points, nameof(Points));
+            SavedValue.NotNegative(NodeLevels, nameof(NodeLevels));
+        }
     }
 }

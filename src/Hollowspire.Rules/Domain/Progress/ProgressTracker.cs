@@ -29,7 +29,12 @@ public sealed class ProgressTracker : IProgressTracker, ISavable
 
     public void RestoreState(object? state)
     {
-        Stats = state as LifetimeStats ?? Stats;
+        if (state is LifetimeStats saved)
+        {
+            saved.Check();
+            Stats = saved;
+        }
+
         StatsChanged?.Invoke();
     }
 

@@ -1,3 +1,5 @@
+using Hollowspire.Services.Save;
+
 namespace Hollowspire.Domain.Ruzuvud;
 
 public sealed partial class RuzuvudService
@@ -14,11 +16,12 @@ public sealed partial class RuzuvudService
         if (state is not RuzuvudSaveState saved)
             return;
 
-        ArtifactLevel = Math.Max(0, saved.ArtifactLevel);
+        saved.Check();
+        ArtifactLevel = saved.ArtifactLevel;
         foreach ((int perk, int level) in (saved.PerkIds ?? []).Zip(saved.PerkLevels ?? []))
         {
             if (PerkConfig.ContainsKey((RuzuvudPerkId)perk))
-                _perkLevels[perk] = Math.Max(0, level);
+                _perkLevels[perk] = level;
         }
     }
 
@@ -31,12 +34,19 @@ public sealed partial class RuzuvudService
     }
 
     /// <summary>The artifact's level, and the perks that have a level as two parallel lists.</summary>
-    public sealed class RuzuvudSaveState
+    public sealed class RuzuvudSaveState : ICheckedState
     {
         public int ArtifactLevel { get; set; }
 
         public List<int>? PerkIds { get; set; } = [];
 
         public List<int>? PerkLevels { get; set; } = [];
+
+        /// <summary>Levels above a cap are kept, as they were always read.</summary>
+        public void Check()
+        {
+            SavedValue.NotNegative(ArtifactLevel, nameof(ArtifactLevel));
+            SavedValue.NotNegative(PerkLevels, nameof(PerkLevels));
+        }
     }
 }

@@ -127,8 +127,11 @@ public sealed class StairsService : IStairsService, ISavable
 
     public void RestoreState(object? state)
     {
-        if (state is StairsState saved)
-            SetCurrentStair(saved.CurrentIndex);
+        if (state is not StairsState saved)
+            return;
+
+        saved.Check();
+        SetCurrentStair(saved.CurrentIndex);
     }
 
     private static bool Meets(BigNumber progress, BigNumber requirement) => requirement.IsPositive && progress >= requirement;

@@ -113,10 +113,12 @@ public sealed partial class UpgradeService(IWalletService? wallet, UpgradeCatalo
 
     public void RestoreState(object? state)
     {
-        Dictionary<string, int> saved = (state as UpgradesState)?.Levels ?? [];
+        var record = state as UpgradesState;
+        record?.Check();
+        Dictionary<string, int> saved = record?.Levels ?? [];
         _levels.Clear();
         foreach ((string id, int level) in saved)
-            _levels[id] = Math.Clamp(level, 0, GetKind(id) == UpgradeKind.Artifact ? ArtifactMaxLevel : int.MaxValue);
+            _levels[id] = GetKind(id) == UpgradeKind.Artifact ? Math.Min(level, ArtifactMaxLevel) : level;
 
         foreach (string id in saved.Keys.Where(id => GetLevel(id) > 0))
             UpgradePurchased?.Invoke(id);

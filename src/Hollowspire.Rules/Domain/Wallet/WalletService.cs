@@ -67,6 +67,8 @@ public sealed class WalletService : IWalletService, ISavable
 
     public void RestoreState(object? state)
     {
+        (state as WalletState)?.Check();
+
         // Lifetime totals mean nothing without balances, though all of them may be spent; balances without totals are the best
         // guess at them.
         WalletState saved = state is WalletState { Balances: not null } wallet ? wallet : new WalletState();

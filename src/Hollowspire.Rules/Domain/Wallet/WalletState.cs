@@ -1,10 +1,11 @@
 using System.Runtime.Serialization;
 using Hollowspire.Core.Math;
 using Hollowspire.Data;
+using Hollowspire.Services.Save;
 
 namespace Hollowspire.Domain.Wallet;
 
-public sealed class WalletState
+public sealed class WalletState : ICheckedState
 {
     private Dictionary<CurrencyId, BigNumber>? _balances = [];
 
@@ -16,6 +17,13 @@ public sealed class WalletState
     }
 
     public Dictionary<CurrencyId, BigNumber> Lifetime { get; init; } = [];
+
+    /// <summary>No rule of the game takes a balance below zero, and lifetime totals only grow.</summary>
+    public void Check()
+    {
+        SavedValue.NotNegative(Balances, nameof(Balances));
+        SavedValue.NotNegative(Lifetime, nameof(Lifetime));
+    }
 
     // Without this, a record without balances would read as one whose balances are all spent.
     [OnDeserializing]

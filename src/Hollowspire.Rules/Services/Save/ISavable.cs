@@ -12,6 +12,9 @@ public interface ISavable
     /// <summary>A record of the state as it is now: a copy or the live one.</summary>
     object? CaptureState();
 
-    /// <summary>Adopts a record read from the file, whose values may be anything that their types allow.</summary>
+    /// <summary>
+    /// Adopts a record read from the file, whose values may be anything that their types allow. A record that
+    /// <see cref="ICheckedState.Check"/> refuses throws its exception here, before anything changes.
+    /// </summary>
     void RestoreState(object? state);
 }

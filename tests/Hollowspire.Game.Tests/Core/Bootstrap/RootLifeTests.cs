@@ -95,7 +95,8 @@ public sealed class RootLifeTests : IDisposable
             game.RunFor(40);
         }
 
-        Assert.False(_host.Files.Exists(path + ".broken"));
+        // No game writes a negative count, so only then is the save taken for damaged and kept aside.
+        Assert.Equal(extreme < 0, _host.Files.Exists(path + ".broken"));
         using (RootDriver again = new(restarted))
             again.RunFor(1);
     }

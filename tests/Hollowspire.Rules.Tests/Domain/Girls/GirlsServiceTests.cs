@@ -159,10 +159,10 @@ public sealed class GirlsServiceTests
         {
             Slots = [1, 0, 99, 2],
             Hired = [1, 1, 1],
-            Level = [-9000],
+            Level = [0],
             RarityT1 = [9000],
             RarityT2 = null,
-            Doblest = [-9000],
+            Doblest = [0],
         });
 
         Assert.Equal(1, Girls.HiredCount);

@@ -28,7 +28,7 @@ public sealed class MorriganProgressionServiceTests
     }
 
     [Theory]
-    [InlineData(-1, 4)]
+    [InlineData(0, 4)]
     [InlineData(1, 8)]
     [InlineData(2, 12)]
     public void Morrigan_follows_the_newest_act_once_its_last_companion_reaches_level_ten(int savedStage, int lastSlot)

@@ -196,14 +196,6 @@ public sealed class MetaServiceTests
     }
 
     [Fact]
-    public void Negative_counts_restore_as_none()
-    {
-        _meta.RestoreState(new MetaSaveState { Shards = -5, WitchKills = -5, Levels = [new(SLOTH_K, -1)] });
-
-        Assert.Equal((0, 0, false), (_meta.Shards, _meta.WitchKills, _meta.ClicksDisabled()));
-    }
-
-    [Fact]
     public void A_frame_with_every_node_owned_allocates_nothing()
     {
         Own([.. All.Select(node => (node.Id, 1))]);

@@ -75,13 +75,13 @@ public sealed class MetaProgressionServiceTests
     {
         _tree.RestoreState(new SaveState
         {
-            Points = -3,
+            Points = 3,
             NodeIds = [B1_BossDamageBonus, null!, "meta_unknown", A1_MegaCrit, R1_CupsMoreOften],
-            NodeLevels = [9, 1, 1, -2],
+            NodeLevels = [9, 1, 1, 0],
         });
 
         var kept = (SaveState)_tree.CaptureState();
-        Assert.Equal(0, kept.Points);
+        Assert.Equal(3, kept.Points);
         Assert.Equal([B1_BossDamageBonus], kept.NodeIds);
         Assert.Equal([4], kept.NodeLevels);
 

@@ -43,7 +43,7 @@ public sealed class RuzuvudServiceTests
     [InlineData(2, 24, 0)]
     [InlineData(2, 40, 1)]
     [InlineData(3, 120, 7)]
-    [InlineData(-3, -120, 0)]
+    [InlineData(3, -120, 0)]
     [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
     public void A_death_pays_tears_by_floor_and_artifact_level(int level, int floor, int tears)
     {
@@ -87,7 +87,7 @@ public sealed class RuzuvudServiceTests
     public void A_record_changes_only_the_perks_that_it_lists_properly()
     {
         _ruzuvud.RestoreState(new SaveState { PerkIds = [4], PerkLevels = [12] });
-        _ruzuvud.RestoreState(new SaveState { PerkIds = [5, 9, -1, 0, 3], PerkLevels = [4, 1, 1, -50] });
+        _ruzuvud.RestoreState(new SaveState { PerkIds = [5, 9, -1, 0, 3], PerkLevels = [4, 1, 1, 0] });
 
         Assert.Equal([0, 0, 0, 0, 12, 4], Enum.GetValues<RuzuvudPerkId>().Select(_ruzuvud.GetPerkLevel));
         Assert.Equal((0.5, 4), (_ruzuvud.GetDoubleBossChance(), _ruzuvud.GetDoblestCap()));

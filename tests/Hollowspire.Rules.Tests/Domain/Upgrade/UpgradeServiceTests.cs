@@ -90,7 +90,7 @@ public sealed class UpgradeServiceTests
         Upgrades.UpgradePurchased += events.Add;
         Upgrades.LevelsReset += () => events.Add("reset");
 
-        Upgrades.RestoreState(new UpgradesState { Levels = { [Climb.Artifact] = 7, [Climb.Click] = -5, ["retired"] = 2 } });
+        Upgrades.RestoreState(new UpgradesState { Levels = { [Climb.Artifact] = 7, [Climb.Click] = 0, ["retired"] = 2 } });
 
         Assert.Equal([Climb.Artifact, "retired", "reset"], events);
         Assert.Equal(5, Upgrades.GetTotalLevels());

@@ -133,10 +133,10 @@ public sealed class SaveFaultTests
     {
         _files[SavedClimb.File] = $$"""
             { "Settings": { "MasterVolume": {{extreme}} }, "Services": {
-                "wallet": { "Balances": { "Vyre": { "m": 9, "e": {{extreme}} }, "Gold": NaN } },
-                "upgrades": { "Levels": { "click": {{extreme}}, "passive": {{extreme}}, "crit": {{extreme}} } },
+                "wallet": { "Balances": { "Vyre": { "m": 9, "e": {{extreme}} } } },
+                "upgrades": { "Levels": { "click": {{int.MaxValue}}, "passive": {{int.MaxValue}}, "crit": {{int.MaxValue}} } },
                 "progress": { "TotalStairsCleared": {{int.MaxValue}} },
-                "stairs": { "CurrentIndex": {{extreme}} } } }
+                "stairs": { "CurrentIndex": {{int.MaxValue}} } } }
             """;
 
         var game = new SavedClimb(_files);
@@ -147,7 +147,7 @@ public sealed class SaveFaultTests
 
         var restarted = new SavedClimb(_files);
         Assert.Null(_files[SavedClimb.Broken]);
-        Assert.Equal((Math.Max(extreme, 0), Math.Max(extreme, 0)), (restarted.Stair, restarted.Climb.Upgrades.GetTotalLevels()));
+        Assert.Equal((int.MaxValue, int.MaxValue), (restarted.Stair, restarted.Climb.Upgrades.GetTotalLevels()));
         Assert.Equal(int.MaxValue, restarted.Climb.Progress.Stats.TotalStairsCleared);
         Assert.InRange(restarted.Save.CurrentData.Settings.MasterVolume, 0, 1);
     }
