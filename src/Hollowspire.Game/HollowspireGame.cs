@@ -47,6 +47,27 @@ public static class HollowspireGame
         return app;
     }
 
+    /// <summary>
+    /// Ends the application, which writes the save a last time. False, with a line in the log, when the session ends with its
+    /// progress not on the disk.
+    /// </summary>
+    public static bool End(App app)
+    {
+        ISaveService? save = null;
+        GameRoot.Services?.TryGet(out save);
+        app.Dispose();
+
+        string? unsaved = save?.Trouble switch
+        {
+            SaveTrouble.Failing => $"the last write of '{save.SaveFilePath}' failed, so the play since the last good save is lost",
+            SaveTrouble.Withheld => $"'{save.SaveFilePath}' was changed by something else, so the session left it alone",
+            _ => null,
+        };
+        if (unsaved is not null)
+            Log.Error($"[HollowspireGame] The session ended unsaved: {unsaved}.");
+        return unsaved is null;
+    }
+
     /// <summary>Writes the save at once, for a host that is about to lose the game without the chance to quit it.</summary>
     public static void SaveNow()
     {

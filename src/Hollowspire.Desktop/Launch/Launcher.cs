@@ -71,7 +71,8 @@ internal static class Launcher
         try
         {
             prepare?.Invoke(app);
-            return desktop.Run(app);
+            int exitCode = desktop.Run(app);
+            return HollowspireGame.End(app) ? exitCode : ExitCodes.Failure;
         }
         catch (Exception crash)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Hollowspire.Desktop.Tests.Support;
 using Newtonsoft.Json.Linq;
@@ -140,6 +141,26 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
+    public void A_game_that_can_no_longer_save_says_so_as_it_quits_with_exit_code_1()
+    {
+        ChildProcess game = StartClimb();
+        ClickStage(game, 5);
+        SetDataFolderReadOnly(true);
+        try
+        {
+            game.Signal();
+            game.ExpectExit(1);
+        }
+        finally
+        {
+            SetDataFolderReadOnly(false);
+        }
+
+        string told = Assert.Single(game.Lines, line => line.Contains("ended unsaved", StringComparison.Ordinal));
+        Assert.Contains("failed", told);
+    }
+
+    [Fact]
     public void A_game_or_a_diagnostic_on_a_data_folder_in_use_is_refused_and_leaves_the_running_games_files_alone()
     {
         StartClimb();
@@ -202,6 +223,23 @@ public sealed class ExecutableTests : IDisposable
         ClickStage(StartRecording(master: 0, music: 1), 3);
         RecordAnotherSecond();
         Assert.Equal(0, Peak());
+    }
+
+    /// <summary>Lets nothing be made, renamed or removed in the data folder, as a drive that has turned read-only would.</summary>
+    /// <remarks>The owner's permissions do not stop root, whom only the folder's immutable attribute stops.</remarks>
+    private void SetDataFolderReadOnly(bool readOnly)
+    {
+        if (Environment.UserName == "root")
+        {
+            using var chattr = Process.Start("chattr", [readOnly ? "+i" : "-i", _desktop.DataFolder]);
+            chattr.WaitForExit();
+            Assert.Equal(0, chattr.ExitCode);
+        }
+        else if (OperatingSystem.IsLinux())
+        {
+            const UnixFileMode Reading = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+            File.SetUnixFileMode(_desktop.DataFolder, readOnly ? Reading : Reading | UnixFileMode.UserWrite);
+        }
     }
 
     /// <summary>The save and the stored settings, with their backups: all but the log and the lock, which is held.</summary>

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Hollowspire.Configs;
 using Hollowspire.Diagnostics;
 using Hollowspire.Engine.Hosting;
+using Hollowspire.Engine.Storage;
 using Hollowspire.Rendering;
 using Hollowspire.Services.Localization;
 
@@ -31,8 +32,8 @@ internal static class GalleryCommand
         using var renderer = new OffscreenRenderer(height * 16 / 9, height);
         foreach (Shot shot in shots)
         {
-            using var game = GameDriver.Start(
-                shot.Scene, HeadlessHost.Create() with { SystemLanguage = language }, shot.Demo ? GameContent.Load(demo: true) : null);
+            Host host = HeadlessHost.Create() with { SystemLanguage = language, Files = new MemoryFileSystem { IsFull = shot.FullDisk } };
+            using var game = GameDriver.Start(shot.Scene, host, shot.Demo ? GameContent.Load(demo: true) : null);
             shot.Play(game);
             renderer.Render(game.App.Draw());
 

@@ -13,6 +13,7 @@ internal static class MenuShots
         new("menu-splash", game => game.RunFor(1.5), SceneNames.Splash),
         new("menu-disclaimer", game => game.RunFor(4.5), SceneNames.Splash),
         new("menu-main", game => game.RunFor(1), SceneNames.MainMenu),
+        new("menu-unsaved", game => game.RunFor(1), SceneNames.MainMenu, FullDisk: true),
         new("menu-credits", game => Press(game, "CreditsButton"), SceneNames.MainMenu),
         new("menu-settings", game => Press(game, "SettingsButton", "MusicVolume", "VSyncToggle"), SceneNames.MainMenu),
         new("menu-languages", game => Press(game, "PauseButton", "SettingsButton", "LanguageDropdown")),

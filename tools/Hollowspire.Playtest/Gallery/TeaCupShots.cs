@@ -16,7 +16,7 @@ internal static class TeaCupShots
         }),
     ];
 
-    private static void Spawn(GameDriver game)
+    public static void Spawn(GameDriver game)
     {
         game.Own(ArtifactIds.TEACUP_ID);
         game.Own(ArtifactIds.CASE_ID);

@@ -11,6 +11,9 @@ internal static class HudCanvas
     /// <summary>How much of the screen's width the side panel takes.</summary>
     private const float SidePanelWidth = 484;
 
+    /// <summary>In the stage's top left corner, below the shard tree's skills, the tea cup's badge and the row of running effects.</summary>
+    private static readonly Place SaveWarningPlace = Place.At(Anchor.TopLeft, 40, -268, 460, 64);
+
     public static Canvas Build(Dock dock) => new("HUDCanvas")
     {
         SortOrder = Layers.Hud,
@@ -27,6 +30,7 @@ internal static class HudCanvas
                     Indicators.Build(),
                     MetaCorners.Build(),
                     ArtifactButtons.Build(),
+                    SaveWarning.Build(SaveWarningPlace),
                 ],
             },
             SidePanel.Build(),

@@ -1,3 +1,4 @@
+using Hollowspire.Scenes.Hud;
 using Hollowspire.View.UI.Menus;
 
 namespace Hollowspire.Scenes.Menus;
@@ -44,6 +45,7 @@ internal static class MenuCanvas
                 quit,
                 credits,
                 Widgets.Line("Community", 20, CommunityButtons.Discord(), CommunityButtons.Telegram()).Placed(InColumn(958, 500, 0)),
+                SaveWarning.Build(InColumn(1024, 580, 54)),
                 settingsPanel,
                 CreditsPanel.Build(credits),
             ],
