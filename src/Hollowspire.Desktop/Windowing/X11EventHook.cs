@@ -7,7 +7,7 @@ namespace Hollowspire.Windowing;
 
 /// <summary>
 /// SDL lets one hook see each X event before it does. Whatever needs to hear them registers here, and each hears every event,
-/// whoever registered first.
+/// whatever the others answer.
 /// </summary>
 internal static unsafe class X11EventHook
 {

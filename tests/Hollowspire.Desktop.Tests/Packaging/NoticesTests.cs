@@ -8,8 +8,8 @@ namespace Hollowspire.Desktop.Tests.Packaging;
 
 /// <summary>
 /// The notices file that goes into every published folder, against what the folders for the three systems carry:
-/// the packages restored for them, the runtime and the typefaces inside our own assemblies. A package that is added or
-/// updated gets a section with the licence texts and notices that it ships.
+/// the packages restored for them, the runtime, the SDL inside its package and the typefaces inside our own assemblies.
+/// A package that is added or updated gets a section with the licence texts and notices that it ships.
 /// </summary>
 public sealed partial class NoticesTests
 {
