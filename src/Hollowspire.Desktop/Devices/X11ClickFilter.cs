@@ -1,8 +1,5 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Hollowspire.Windowing;
-using SDL;
-using static SDL.SDL3;
 
 namespace Hollowspire.Devices;
 
@@ -19,17 +16,10 @@ internal static unsafe class X11ClickFilter
 
     private static uint? _latestPress;
 
-    public static void Install()
-    {
-        if (Environment.Is64BitProcess && SDL_GetCurrentVideoDriver() == "x11")
-            SDL_SetX11EventHook(&Keep, 0);
-    }
+    public static void Install() => X11EventHook.Listen(Keep);
 
-    /// <remarks>SDL takes one hook for X events, so this one also lets the window watch hear them.</remarks>
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static SDLBool Keep(nint userData, nint xEvent)
+    private static bool Keep(nint xEvent)
     {
-        X11WindowWatch.Hear(xEvent);
         if (*(EventCookie*)xEvent is not { Type: GenericEvent, Kind: ButtonPress or ButtonRelease } cookie || cookie.Data == null)
             return true;
 

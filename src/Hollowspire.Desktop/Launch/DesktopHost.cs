@@ -28,7 +28,7 @@ internal sealed class DesktopHost : IDisposable
         var clock = new SystemClock();
         Window = new SdlWindow(title);
         _signals = new QuitSignals(Window.RequestClose);
-        _renderer = new GlRenderer(SdlWindow.GetGlFunction, Window.GetPixelSize);
+        _renderer = new GlRenderer(SdlWindow.GetGlFunction, Window.GetPixelSize, clock);
         _audio = SdlAudioOutput.Open();
         Host = new Host
         {

@@ -1,11 +1,13 @@
 using System.Buffers;
 using Hollowspire.Engine.Graphics;
+using Hollowspire.Engine.Timing;
 using Silk.NET.OpenGL;
 
 namespace Hollowspire.Rendering;
 
 /// <summary>Packs bitmaps into one large texture, so that many sprites are drawn in one call.</summary>
-internal sealed class Atlas(GL gl) : IDisposable
+/// <param name="clock">Tells how long a picture alone has been unseen, whatever the frame rate.</param>
+internal sealed class Atlas(GL gl, IClock clock) : IDisposable
 {
     private const int LargestSharedHeight = 512;
 
@@ -15,8 +17,8 @@ internal sealed class Atlas(GL gl) : IDisposable
     // How much the textures outside the page may hold, in screenfuls.
     private const int ScreensInBudget = 16;
 
-    /// <summary>A picture alone that has not been drawn for this many frames belongs to a screen that has gone.</summary>
-    internal const int UnseenFrames = 600;
+    /// <summary>A picture alone that has not been drawn for this many seconds belongs to a screen that has gone.</summary>
+    internal const double UnseenSeconds = 10;
 
     private readonly int _pageWidth = Math.Min(4096, gl.GetInteger(GetPName.MaxTextureSize));
     private readonly int _greatestPageHeight = Math.Min(8192, gl.GetInteger(GetPName.MaxTextureSize));
@@ -28,7 +30,7 @@ internal sealed class Atlas(GL gl) : IDisposable
     private bool _hasSpilled;
     private long _looseArea;
     private long _framesSinceClearing;
-    private long _frame;
+    private double _now;
 
     /// <summary>How many textures it holds, pages and pictures alone, and the bytes of their pixels.</summary>
     public (int Count, long Bytes) Textures =>
@@ -40,7 +42,7 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// </summary>
     public void Tidy(Viewport viewport)
     {
-        _frame++;
+        _now = clock.Elapsed;
         FreeUnseen();
         bool isYoung = ++_framesSinceClearing < FewFrames;
         if (_hasSpilled && isYoung && _pageHeight < _greatestPageHeight)
@@ -57,7 +59,7 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// <summary>Marks a tile as drawn in this frame. False when its texture has been freed, and it must be made again.</summary>
     public bool Keep(in Tile tile)
     {
-        tile.Texture.LastDrawn = _frame;
+        tile.Texture.LastDrawn = _now;
         return !tile.Texture.IsDeleted;
     }
 
@@ -113,7 +115,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         int count = _alone.Count;
         for (int i = _alone.Count - 1; i >= 0; i--)
         {
-            if (_frame - _alone[i].LastDrawn <= UnseenFrames)
+            if (_now - _alone[i].LastDrawn <= UnseenSeconds)
                 continue;
 
             _looseArea -= Area(_alone[i]);
@@ -138,7 +140,7 @@ internal sealed class Atlas(GL gl) : IDisposable
 
     private Texture NewTexture(List<Texture> kind, int width, int height)
     {
-        kind.Add(new Texture(gl, width, height) { LastDrawn = _frame });
+        kind.Add(new Texture(gl, width, height) { LastDrawn = _now });
         return kind[^1];
     }
 }

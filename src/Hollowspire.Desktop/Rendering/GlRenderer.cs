@@ -1,5 +1,6 @@
 using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Graphics;
+using Hollowspire.Engine.Timing;
 using Silk.NET.OpenGL;
 
 namespace Hollowspire.Rendering;
@@ -18,12 +19,13 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     /// <param name="getProcAddress">Finds the context's functions.</param>
     /// <param name="pixelSize">Tells how large the window is now.</param>
-    public GlRenderer(Func<string, nint> getProcAddress, Func<(int Width, int Height)> pixelSize)
+    /// <param name="clock">Tells how long a picture has been unseen, so that its texture can be given back.</param>
+    public GlRenderer(Func<string, nint> getProcAddress, Func<(int Width, int Height)> pixelSize, IClock clock)
     {
         Task.Run(SvgPicture.WarmUp);
         _gl = GL.GetApi(getProcAddress);
         _pixelSize = pixelSize;
-        _pictures = new PictureCache(_gl);
+        _pictures = new PictureCache(_gl, clock);
         _sprites = new SpriteBatcher(_gl, _pictures);
         _post = new PostProcessor(_gl);
         _gl.ClearColor(0, 0, 0, 1);

@@ -1,4 +1,5 @@
 using Hollowspire.Engine.Graphics;
+using Hollowspire.Engine.Timing;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,7 +13,8 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
     private readonly GlRenderer _renderer;
     private DrawList _lastList = new();
 
-    public OffscreenRenderer(int width = 1280, int height = 720)
+    /// <param name="clock">The time that the renderer's frames take, the machine's own unless a test steps it.</param>
+    public OffscreenRenderer(int width = 1280, int height = 720, IClock? clock = null)
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
@@ -24,7 +26,7 @@ public sealed unsafe class OffscreenRenderer : IRenderer, IDisposable
         Require(_context != null);
 
         using Lease lease = Borrow();
-        _renderer = new GlRenderer(name => SDL_GL_GetProcAddress(name), () => (width, height));
+        _renderer = new GlRenderer(name => SDL_GL_GetProcAddress(name), () => (width, height), clock ?? new SystemClock());
     }
 
     /// <summary>Whether it draws each frame, as a benchmark needs. Otherwise it draws only what is captured, and costs nothing.</summary>

@@ -1,17 +1,18 @@
 using System.Runtime.CompilerServices;
 using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Graphics;
+using Hollowspire.Engine.Timing;
 using Silk.NET.OpenGL;
 
 namespace Hollowspire.Rendering;
 
 /// <summary>Finds each picture's pixels in the atlas, with as much detail as its size on the screen calls for.</summary>
-internal sealed class PictureCache(GL gl) : IDisposable
+internal sealed class PictureCache(GL gl, IClock clock) : IDisposable
 {
     // Drawings are not rasterised anew for every size that a window passes through while it is dragged.
     private const int FramesToSettle = 15;
 
-    private readonly Atlas _atlas = new(gl);
+    private readonly Atlas _atlas = new(gl, clock);
     private readonly ConditionalWeakTable<Picture, CachedPicture> _pictures = [];
     private int _artSeen;
     private float _windowScale;

@@ -24,8 +24,8 @@ internal sealed class Texture : IDisposable
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
 
-    /// <summary>The last frame that drew from it, as its owner counts them.</summary>
-    public long LastDrawn { get; set; }
+    /// <summary>When a frame last drew from it, in seconds of its owner's clock.</summary>
+    public double LastDrawn { get; set; }
 
     public bool IsDeleted { get; private set; }
 

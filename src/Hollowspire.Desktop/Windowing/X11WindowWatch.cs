@@ -26,16 +26,18 @@ internal static unsafe class X11WindowWatch
         _window = (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         _close = close;
         _gone = false;
+        X11EventHook.Listen(Hear);
     }
 
     /// <summary>From here on, the end of the window is SDL's own doing.</summary>
     public static void Stop() => _close = null;
 
-    /// <summary>Hears each X event before SDL does, on the thread that pumps them.</summary>
-    public static void Hear(nint xEvent)
+    /// <summary>Hears each X event before SDL does, and lets SDL have it.</summary>
+    private static bool Hear(nint xEvent)
     {
         if (*(DestroyEvent*)xEvent is { Type: DestroyNotify } destroyed && destroyed.Window == _window)
             Lose();
+        return true;
     }
 
     /// <summary>Whether an X error only says that the game's window is gone, which is told once and not at every error.</summary>

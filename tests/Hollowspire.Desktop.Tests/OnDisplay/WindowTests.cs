@@ -148,6 +148,40 @@ public sealed class WindowTests
         Ask(probe, "drawn");
     }
 
+    /// <summary>
+    /// The end of the window is told by its destruction or by X errors about it, whichever the server's reports bring first:
+    /// each alone closes the game as its close button does.
+    /// </summary>
+    [Fact]
+    public void A_report_that_the_window_is_destroyed_closes_the_game()
+    {
+        using var desktop = new VirtualDesktop();
+        ChildProcess probe = desktop.StartProbe();
+
+        // The window stays, so no error tells of it.
+        probe.Send("destroyed");
+        probe.WaitFor("quitting");
+        probe.ExpectExit(0);
+        Assert.Single(probe.Lines, line => line.StartsWith("warning: [X11WindowWatch]", StringComparison.Ordinal));
+    }
+
+    /// <inheritdoc cref="A_report_that_the_window_is_destroyed_closes_the_game"/>
+    [Fact]
+    public void A_window_destroyed_unheard_closes_the_game_at_the_first_X_error_about_it()
+    {
+        using var desktop = new VirtualDesktop();
+        ChildProcess probe = desktop.StartProbe();
+        string window = desktop.Window;
+        probe.Send("deaf");
+        Ask(probe, "drawn");
+
+        desktop.Xdotool($"windowclose {window}");
+        probe.WaitFor("quitting");
+        probe.ExpectExit(0);
+        Assert.Single(probe.Lines, line => line.StartsWith("warning: [X11WindowWatch]", StringComparison.Ordinal));
+        Assert.DoesNotContain(probe.Lines, line => line.StartsWith("warning: [X11ErrorHandler]", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Only_a_web_link_reaches_the_browser_and_no_shell_reads_it()
     {

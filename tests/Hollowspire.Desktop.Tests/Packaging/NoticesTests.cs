@@ -1,14 +1,15 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
+using SDL;
 using SkiaSharp;
 
 namespace Hollowspire.Desktop.Tests.Packaging;
 
 /// <summary>
 /// The notices file that goes into every published folder, against what the folders for the three systems carry:
-/// the packages restored for them, the runtime and the typefaces inside our own assemblies. A package that is added or
-/// updated gets a section with the licence texts and notices that it ships.
+/// the packages restored for them, the runtime, the SDL inside its package and the typefaces inside our own assemblies.
+/// A package that is added or updated gets a section with the licence texts and notices that it ships.
 /// </summary>
 public sealed partial class NoticesTests
 {
@@ -29,6 +30,16 @@ public sealed partial class NoticesTests
             $"Shipped without a notice: {string.Join(", ", unnamed)}. Named but not shipped: {string.Join(", ", stale)}.");
     }
 
+    [Fact]
+    public void The_notices_give_the_version_of_SDL_that_ships()
+    {
+        int version = SDL3.SDL_GetVersion();
+        string[] named = [.. SdlVersion().Matches(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "THIRD-PARTY-NOTICES.txt")))
+            .Select(mention => mention.Groups["version"].Value)];
+        Assert.NotEmpty(named);
+        Assert.All(named, mentioned => Assert.Equal($"{version / 1_000_000}.{version / 1000 % 1000}.{version % 1000}", mentioned));
+    }
+
     /// <summary>Every package with a file for one of the systems' folders, as "Id Version".</summary>
     private static IEnumerable<string> Packages(JObject assets)
     {
@@ -47,12 +58,15 @@ public sealed partial class NoticesTests
             .SelectMany(files => files.Properties())
             .Any(file => Path.GetFileName(file.Name) != "_._" && Path.GetExtension(file.Name) != ".pdb");
 
-    /// <summary>The runtime packs a self-contained folder is made from, as "Id Major.Minor": the patch comes with the SDK.</summary>
+    /// <summary>
+    /// The runtime packs a self-contained folder is made from, as "Id Version". The SDK picks their patch, so a newer SDK
+    /// ships a newer runtime, whose notices are to be read again.
+    /// </summary>
     private static IEnumerable<string> Runtimes(JObject assets) =>
         assets.SelectTokens("project.frameworks.*.downloadDependencies[*]")
-            .Select(pack => (Name: (string)pack["name"]!, Version: Version.Parse(((string)pack["version"]!).Trim('[', ']').Split(',')[0])))
+            .Select(pack => (Name: (string)pack["name"]!, Version: ((string)pack["version"]!).Trim('[', ']').Split(',')[0]))
             .Where(pack => pack.Name.StartsWith("Microsoft.NETCore.App.Runtime.", StringComparison.Ordinal))
-            .Select(pack => $"{pack.Name} {pack.Version.ToString(2)}");
+            .Select(pack => $"{pack.Name} {pack.Version}");
 
     /// <summary>The family of every typeface that our own assemblies carry.</summary>
     private static IEnumerable<string> Typefaces() =>
@@ -89,6 +103,9 @@ public sealed partial class NoticesTests
         Assert.True(match.Success, "Not a heading: " + heading);
         return match.Groups["component"].Value;
     }
+
+    [GeneratedRegex(@"\bSDL (?<version>\d+\.\d+\.\d+)")]
+    private static partial Regex SdlVersion();
 
     [GeneratedRegex(@"^(?<component>[A-Za-z][\w.-]*(?: \d[\w.]*)?)(?: \(.+\))?$")]
     private static partial Regex HeadingLine();

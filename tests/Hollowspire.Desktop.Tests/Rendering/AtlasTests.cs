@@ -1,5 +1,6 @@
 using Hollowspire.Engine.Graphics;
 using Hollowspire.Engine.Maths;
+using Hollowspire.Engine.Timing;
 using Hollowspire.Rendering;
 
 namespace Hollowspire.Desktop.Tests.Rendering;
@@ -30,28 +31,40 @@ public sealed class AtlasTests
     }
 
     [Fact]
-    public void A_picture_drawn_alone_gives_its_texture_back_when_it_has_long_been_unseen_and_comes_back_when_drawn_again()
+    public void A_picture_drawn_alone_keeps_its_texture_while_it_is_drawn_gives_it_back_once_long_unseen_and_comes_back_when_drawn_again()
     {
         // Too tall to share a page.
         var tall = Sprite.FromPixels(16, 600, (_, _) => Red);
-        using var renderer = new OffscreenRenderer { DrawsEveryFrame = true };
+        var clock = new SteppedClock();
+        using var renderer = new OffscreenRenderer(clock: clock) { DrawsEveryFrame = true };
         var list = new DrawList();
         Draw(list, Small, new Vector2(0, 0));
         renderer.Render(list);
         (int Count, long Bytes) without = renderer.Textures;
+
+        // Twenty seconds of frames, a second apart: long past the wait, in few frames.
         Draw(list, tall, new Vector2(100, 0));
-        renderer.Render(list);
-        Assert.Equal(without.Count + 1, renderer.Textures.Count);
+        for (int second = 0; second <= 2 * Atlas.UnseenSeconds; second++)
+        {
+            renderer.Render(list);
+            clock.Advance(1);
+        }
+
+        (int Count, long Bytes) with = renderer.Textures;
+        Assert.Equal(without.Count + 1, with.Count);
 
         list.Clear();
         Draw(list, Small, new Vector2(0, 0));
-        for (int frame = 0; frame <= Atlas.UnseenFrames; frame++)
-            renderer.Render(list);
+        clock.Advance(Atlas.UnseenSeconds - 2);
+        renderer.Render(list);
+        Assert.Equal(with, renderer.Textures);
+        clock.Advance(1.5);
+        renderer.Render(list);
         Assert.Equal(without, renderer.Textures);
 
         Draw(list, tall, new Vector2(100, 0));
         Bitmap shown = renderer.Capture();
-        Assert.Equal(without.Count + 1, renderer.Textures.Count);
+        Assert.Equal(with, renderer.Textures);
         Assert.Equal(Red.Pack(), shown[shown.Width * 108 / 1920, shown.Height / 4].Pack());
     }
 

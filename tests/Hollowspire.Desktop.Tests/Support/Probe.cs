@@ -89,13 +89,42 @@ internal sealed partial class Probe(DesktopHost desktop, App app) : Component, I
     [LibraryImport("libX11.so.6")]
     private static partial int XSync(nint display, int discard);
 
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSelectInput(nint display, nuint window, nint eventMask);
+
+    [LibraryImport("libX11.so.6")]
+    private static unsafe partial int XSendEvent(nint display, nuint window, int propagate, nint eventMask, DestroyEvent* sent);
+
+    private unsafe nint Display => SDL3.SDL_GetPointerProperty(
+        SDL3.SDL_GetWindowProperties(desktop.Window.Handle), SDL3.SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+
+    private unsafe nuint Window => (nuint)SDL3.SDL_GetNumberProperty(
+        SDL3.SDL_GetWindowProperties(desktop.Window.Handle), SDL3.SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
     /// <summary>Asks the X server to show a window that does not exist, and waits for its answer.</summary>
-    private unsafe void MapNoWindow()
+    private void MapNoWindow()
     {
-        nint display = SDL3.SDL_GetPointerProperty(
-            SDL3.SDL_GetWindowProperties(desktop.Window.Handle), SDL3.SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        XMapWindow(display, 1);
-        XSync(display, 0);
+        XMapWindow(Display, 1);
+        XSync(Display, 0);
+    }
+
+    /// <summary>
+    /// Has the X server pass on a report that the window is destroyed to those who listen for its changes, the game among
+    /// them, while the window stays.
+    /// </summary>
+    private unsafe void ReportDestroyed()
+    {
+        const int destroyNotify = 17, structureNotifyMask = 1 << 17;
+        var report = new DestroyEvent { Type = destroyNotify, Event = Window, Window = Window };
+        XSendEvent(Display, Window, 0, structureNotifyMask, &report);
+        XSync(Display, 0);
+    }
+
+    /// <summary>Stops the X server from telling the game of anything that happens to its window.</summary>
+    private void StopListening()
+    {
+        XSelectInput(Display, Window, 0);
+        XSync(Display, 0);
     }
 
     private void ReadCommands()
@@ -120,6 +149,12 @@ internal sealed partial class Probe(DesktopHost desktop, App app) : Component, I
             case ["xerror"]:
                 MapNoWindow();
                 break;
+            case ["destroyed"]:
+                ReportDestroyed();
+                break;
+            case ["deaf"]:
+                StopListening();
+                break;
             case ["link", string link]:
                 app.OpenLink(link);
                 break;
@@ -140,5 +175,14 @@ internal sealed partial class Probe(DesktopHost desktop, App app) : Component, I
                 Say($"language {desktop.Host.SystemLanguage}");
                 break;
         }
+    }
+
+    /// <summary>XDestroyWindowEvent as laid out on a 64-bit machine, in as much room as any X event takes.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    private struct DestroyEvent
+    {
+        [FieldOffset(0)] public int Type;
+        [FieldOffset(32)] public nuint Event;
+        [FieldOffset(40)] public nuint Window;
     }
 }
