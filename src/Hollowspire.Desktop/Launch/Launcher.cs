@@ -1,5 +1,4 @@
 using Hollowspire.Configs;
-using Hollowspire.Configs.Loading;
 using Hollowspire.Diagnostics;
 using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Graphics;
