@@ -2,7 +2,15 @@ namespace Hollowspire.Engine.Assets;
 
 /// <summary>
 /// A file of the game's own content cannot be used. The message is one line that names the file and, where there is one,
-/// the field.
+/// the field. Of a problem told in several lines, such as a compiler's errors, it keeps the first; and since a parser may
+/// quote the damaged bytes, any control character in it becomes a question mark.
 /// </summary>
 public sealed class ContentException(string file, string? field, string problem)
-    : Exception(string.IsNullOrEmpty(field) ? $"{file}: {problem}" : $"{file}: {field}: {problem}");
+    : Exception(string.IsNullOrEmpty(field) ? $"{file}: {Printable(problem)}" : $"{file}: {field}: {Printable(problem)}")
+{
+    private static string Printable(string problem)
+    {
+        string[] lines = problem.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        return string.Concat(lines.FirstOrDefault("").Select(character => char.IsControl(character) ? '?' : character));
+    }
+}
