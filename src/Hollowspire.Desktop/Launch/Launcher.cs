@@ -72,7 +72,7 @@ internal static class Launcher
             prepare?.Invoke(app);
             return desktop.Run(app);
         }
-        catch (Exception crash)
+        catch (Exception crash) when (crash is not ContentException)
         {
             Log.Exception(nameof(Launcher), crash);
             return ExitCodes.Failure;

@@ -5,7 +5,8 @@ namespace Hollowspire.Engine.Tests.Assets;
 
 public sealed class SvgPictureTests : IDisposable
 {
-    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="#c00"/></svg>""";
+    private const string Square =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="#c00"/></svg>""";
 
     private readonly string _folder = Directory.CreateTempSubdirectory("hollowspire-art").FullName;
 
