@@ -47,9 +47,9 @@ public sealed class SvgPicture : Picture
     {
         using var root = XmlReader.Create(path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
         root.MoveToContent();
-        Vector2 size = (Numbers(root, "width"), Numbers(root, "height"), Numbers(root, "viewBox")) switch
+        Vector2 size = (Length(root, "width"), Length(root, "height"), Numbers(root, "viewBox")) switch
         {
-            ([var width], [var height], _) => new Vector2(width, height),
+            (float width, float height, _) => new Vector2(width, height),
             (_, _, [_, _, var width, var height]) => new Vector2(width, height),
             _ => throw new InvalidDataException("It has no width and height."),
         };
@@ -61,10 +61,18 @@ public sealed class SvgPicture : Picture
         };
     }
 
+    // A length in units other than pixels, such as "100%", leaves the size to the view box.
+    private static float? Length(XmlReader element, string attribute)
+    {
+        string? length = element.GetAttribute(attribute)?.Trim();
+        length = length?.EndsWith("px", StringComparison.Ordinal) == true ? length[..^2] : length;
+        return float.TryParse(length, NumberStyles.Float, CultureInfo.InvariantCulture, out float pixels) ? pixels : null;
+    }
+
     private static float[] Numbers(XmlReader element, string attribute) =>
     [
         .. (element.GetAttribute(attribute) ?? "")
-            .Split([" ", ",", "px"], StringSplitOptions.RemoveEmptyEntries)
+            .Split([" ", ",", "px", "\t", "\n", "\r"], StringSplitOptions.RemoveEmptyEntries)
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
     ];
 }

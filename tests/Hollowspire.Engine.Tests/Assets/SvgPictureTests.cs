@@ -46,8 +46,8 @@ public sealed class SvgPictureTests : IDisposable
     {
         File.WriteAllText(PicturePath, $"""
             <?xml version="1.0" encoding="UTF-8" standalone="no"?>
-            <!-- The size is given by the view box alone, with commas. -->
-            {Square.Replace("width=\"8\" height=\"8\"><", "viewBox=\"0,0,8,8\"><")}
+            <!-- The size is given by the view box, over two lines, since the width and height are relative. -->
+            {Square.Replace("width=\"8\" height=\"8\"><", "width=\"100%\" height=\"100%\" viewBox=\"0,0\n  8,8\"><")}
             """);
 
         Bitmap square = SvgPicture.Load(PicturePath).Picture.Rasterise(2);
