@@ -31,7 +31,7 @@ public static class HollowspireGame
     ];
 
     /// <summary>Returns the application with its first scene loaded. The host runs its frames, and disposes it at the end.</summary>
-    /// <exception cref="Configs.Loading.ContentException">A configuration file cannot be used.</exception>
+    /// <exception cref="Engine.Assets.ContentException">A file of the content, such as a configuration file, cannot be used.</exception>
     public static App Start(Host host, GameOptions options)
     {
         GameContent content = options.Content ?? GameContent.Load(options.Demo);

@@ -1,5 +1,4 @@
 using Hollowspire.Configs;
-using Hollowspire.Configs.Loading;
 using Hollowspire.Diagnostics;
 using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Graphics;
@@ -74,7 +73,7 @@ internal static class Launcher
             int exitCode = desktop.Run(app);
             return HollowspireGame.End(app) ? exitCode : ExitCodes.Failure;
         }
-        catch (Exception crash)
+        catch (Exception crash) when (crash is not ContentException)
         {
             Log.Exception(nameof(Launcher), crash);
             return ExitCodes.Failure;

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Graphics;
 
 namespace Hollowspire.Rendering;
@@ -33,6 +35,7 @@ internal sealed class CachedStill(Atlas atlas, Picture picture) : CachedPicture(
     }
 
     /// <summary>Takes the pixels that a worker has finished. It waits for them when told to, or when there are no others to show.</summary>
+    /// <exception cref="ContentException">The picture's file is damaged.</exception>
     public void Collect(bool wait)
     {
         if (_next is null || !(wait || _source is null || _next.IsValueCreated))
@@ -40,6 +43,8 @@ internal sealed class CachedStill(Atlas atlas, Picture picture) : CachedPicture(
 
         (_source, _sourceScale, _next) = (_next.Value, _nextScale, null);
         ForgetTiles();
+        if (_failure is ContentException damaged)
+            ExceptionDispatchInfo.Throw(damaged);
         if (_failure is not null)
             Log.Error($"The picture {picture} cannot be drawn: {_failure.Message}");
     }

@@ -14,6 +14,7 @@ internal sealed class Shader : IDisposable
     /// <param name="gl">The context.</param>
     /// <param name="vertexFile">The vertex shader.</param>
     /// <param name="fragmentFiles">The files that, one after the other, make the fragment shader.</param>
+    /// <exception cref="ContentException">A file is missing, or the program does not compile or link.</exception>
     public Shader(GL gl, string vertexFile, params string[] fragmentFiles)
     {
         _gl = gl;
@@ -22,7 +23,7 @@ internal sealed class Shader : IDisposable
         Attach(ShaderType.FragmentShader, fragmentFiles);
         gl.LinkProgram(_program);
         if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidDataException($"The shader {fragmentFiles[^1]} does not link: {gl.GetProgramInfoLog(_program)}");
+            throw new ContentException(NameOf(fragmentFiles[^1]), null, $"The shader does not link: {gl.GetProgramInfoLog(_program)}");
 
         for (uint i = 0; i < gl.GetProgram(_program, ProgramPropertyARB.ActiveUniforms); i++)
         {
@@ -77,13 +78,17 @@ internal sealed class Shader : IDisposable
     private void Attach(ShaderType type, params string[] files)
     {
         uint stage = _gl.CreateShader(type);
-        IEnumerable<string> sources = files.Select(file => File.ReadAllText(ContentFolder.PathOf($"shaders/{file}")));
+        IEnumerable<string> sources = files.Select(file => ContentFolder.Read(PathOf(file), "a shader", File.ReadAllText));
         _gl.ShaderSource(stage, string.Join("\n#line 1\n", sources));
         _gl.CompileShader(stage);
         if (_gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidDataException($"The shader {files[^1]} does not compile: {_gl.GetShaderInfoLog(stage)}");
+            throw new ContentException(NameOf(files[^1]), null, $"The shader does not compile: {_gl.GetShaderInfoLog(stage)}");
 
         _gl.AttachShader(_program, stage);
         _gl.DeleteShader(stage);
     }
+
+    private static string PathOf(string file) => ContentFolder.PathOf($"shaders/{file}");
+
+    private static string NameOf(string file) => ContentFolder.NameOf(PathOf(file));
 }

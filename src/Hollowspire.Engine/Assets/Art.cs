@@ -12,9 +12,11 @@ public static class Art
     /// <summary>Every picture asked for so far, oldest first, so that a renderer can rasterise them before they are shown.</summary>
     public static IReadOnlyCollection<Picture> Requested => Pictures;
 
-    public static Sprite Get(string name) => Find(name) ?? throw new FileNotFoundException($"There is no picture '{name}'.", PathOf(name));
+    /// <exception cref="ContentException">The file is missing or damaged.</exception>
+    public static Sprite Get(string name) => Find(name) ?? throw ContentFolder.Missing(PathOf(name));
 
     /// <summary>Like <see cref="Get"/>, but null when there is no such file.</summary>
+    /// <exception cref="ContentException">The file is damaged.</exception>
     public static Sprite? Find(string name) => Sprites.GetOrAdd(name, Load);
 
     private static string PathOf(string name) => ContentFolder.PathOf($"art/{name}.svg");

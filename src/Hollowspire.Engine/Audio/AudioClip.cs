@@ -19,8 +19,8 @@ public sealed class AudioClip
     /// <summary>The path under content/audio, without the extension.</summary>
     public string Name { get; }
 
-    /// <exception cref="FileNotFoundException">There is no such clip.</exception>
-    public static AudioClip Get(string name) => Find(name) ?? throw new FileNotFoundException($"There is no audio clip '{name}'.");
+    /// <exception cref="ContentException">There is no such clip.</exception>
+    public static AudioClip Get(string name) => Find(name) ?? throw ContentFolder.Missing(PathOf(name));
 
     /// <summary>The clip of that name, or null.</summary>
     public static AudioClip? Find(string? name)
@@ -30,9 +30,11 @@ public sealed class AudioClip
         if (Cache.TryGetValue(name, out AudioClip? clip))
             return clip;
 
-        string path = ContentFolder.PathOf($"audio/{name}.ogg");
+        string path = PathOf(name);
         return File.Exists(path) ? Cache[name] = new AudioClip(name, path) : null;
     }
 
     internal Task<Waveform> Load() => _waveform ??= Task.Run(() => Waveform.Decode(_path));
+
+    private static string PathOf(string name) => ContentFolder.PathOf($"audio/{name}.ogg");
 }

@@ -1,3 +1,5 @@
+using Hollowspire.Engine.Assets;
+
 namespace Hollowspire.Engine.Input;
 
 /// <summary>
@@ -76,7 +78,7 @@ public sealed class InputSystem
                 if (entry.Device.IsAdded)
                     entry.Device.Deliver(this, entry.Report);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (exception is not ContentException)
             {
                 Log.Exception(nameof(InputSystem), exception);
             }

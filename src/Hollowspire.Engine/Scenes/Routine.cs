@@ -1,3 +1,4 @@
+using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Timing;
 
 namespace Hollowspire.Engine.Scenes;
@@ -47,7 +48,7 @@ public sealed class Routine
             if (!_steps.MoveNext())
                 Stop();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not ContentException)
         {
             Stop();
             Log.Exception(Owner.GetType().Name, exception);

@@ -1,3 +1,4 @@
+using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Timing;
 
 namespace Hollowspire.Engine.Scenes;
@@ -139,7 +140,7 @@ public abstract class SceneObject
         {
             callback(this);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not ContentException)
         {
             Log.Exception(GetType().Name, exception);
         }

@@ -1,3 +1,5 @@
+using Hollowspire.Engine.Assets;
+
 namespace Hollowspire.Engine.Scenes;
 
 // Loads and unloads are asked for at any time and carried out, in that order, before the next frame's updates.
@@ -57,7 +59,7 @@ public sealed partial class SceneTree
             {
                 change();
             }
-            catch (Exception exception)
+            catch (Exception exception) when (exception is not ContentException)
             {
                 Log.Exception(nameof(SceneTree), exception);
             }

@@ -1,3 +1,4 @@
+using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Timing;
 
 namespace Hollowspire.Engine.Tweening;
@@ -35,7 +36,7 @@ public sealed class TweenRunner(FrameClock clock)
             {
                 _tweens[i].Advance(clock);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (exception is not ContentException)
             {
                 _tweens[i].Kill();
                 Log.Exception(nameof(Tween), exception);

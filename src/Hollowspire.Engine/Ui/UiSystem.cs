@@ -1,3 +1,4 @@
+using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Graphics;
 using Hollowspire.Engine.Input;
 using Hollowspire.Engine.Scenes;
@@ -48,7 +49,7 @@ public sealed class UiSystem
         {
             _mouse.Look();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not ContentException)
         {
             Log.Exception(nameof(UiSystem), exception);
         }

@@ -11,6 +11,7 @@ using Hollowspire.Configs.Prestige;
 using Hollowspire.Configs.Stairs;
 using Hollowspire.Configs.Upgrades;
 using Hollowspire.Configs.Visuals;
+using Hollowspire.Engine.Assets;
 
 namespace Hollowspire.Configs;
 

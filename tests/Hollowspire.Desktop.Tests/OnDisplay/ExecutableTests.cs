@@ -46,6 +46,50 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains(told, Assert.Single(game.Lines));
     }
 
+    [Theory]
+    [InlineData("shaders/sprite.frag", "not GLSL", "The shader does not compile: 0:1(")]
+    [InlineData("shaders/post.frag", "deleted", "The file is missing.")]
+    [InlineData("art/brand/window-icon.svg", "cut in half", "The file is not a readable SVG picture: ")]
+    [InlineData("art/stage/rose-window.svg", "random bytes", "The file is not a readable SVG picture: ")]
+    public void A_damaged_file_of_the_content_ends_the_start_with_one_line_that_names_it_and_exit_code_1(
+        string file, string damage, string told)
+    {
+        string path = Path.Combine(_desktop.CopyGame(), file);
+        var random = new Random(9);
+        switch (damage)
+        {
+            case "not GLSL":
+                File.WriteAllText(path, "void main() { this is not GLSL }");
+                break;
+            case "deleted":
+                File.Delete(path);
+                break;
+            case "cut in half":
+                File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]);
+                break;
+            case "random bytes":
+                File.WriteAllBytes(path, [.. Enumerable.Range(0, 3000).Select(_ => (byte)random.Next(256))]);
+                break;
+        }
+
+        ChildProcess game = _desktop.StartGame("--scene", "Game 1");
+        game.ExpectExit(1);
+        Assert.StartsWith($"Hollowspire: content/{file}: {told}", Refusal(game));
+    }
+
+    [Fact]
+    public void A_picture_damaged_past_its_first_line_ends_the_game_when_it_is_first_shown_and_the_game_is_saved()
+    {
+        string spark = Path.Combine(_desktop.CopyGame(), "art/fx/spark.svg");
+        File.WriteAllText(spark, string.Concat(File.ReadLines(spark).Take(2)));
+        ChildProcess game = StartClimb();
+        _desktop.Xdotool($"mousemove --window {_desktop.Window} 510 320 click 1");
+
+        game.ExpectExit(1);
+        Assert.StartsWith("Hollowspire: content/art/fx/spark.svg: The file is not a readable SVG picture: ", Refusal(game));
+        Assert.Equal(1, SavedLifetimeVyre());
+    }
+
     [Fact]
     public void The_smoke_test_passes_with_no_sound_device_and_a_damaged_settings_file()
     {
@@ -240,6 +284,13 @@ public sealed class ExecutableTests : IDisposable
             const UnixFileMode Reading = UnixFileMode.UserRead | UnixFileMode.UserExecute;
             File.SetUnixFileMode(_desktop.DataFolder, readOnly ? Reading : Reading | UnixFileMode.UserWrite);
         }
+    }
+
+    /// <summary>The one line that ended the game, among those of its log. No stack trace came with it.</summary>
+    private static string Refusal(ChildProcess game)
+    {
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("   at ", StringComparison.Ordinal));
+        return Assert.Single(game.Lines, line => line.StartsWith("Hollowspire:", StringComparison.Ordinal));
     }
 
     /// <summary>The save and the stored settings, with their backups: all but the log and the lock, which is held.</summary>

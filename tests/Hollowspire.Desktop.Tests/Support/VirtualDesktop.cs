@@ -12,6 +12,7 @@ internal sealed class VirtualDesktop : IDisposable
 
     private readonly Stack<ChildProcess> _programs = [];
     private readonly ChildProcess _server;
+    private string _game = AppContext.BaseDirectory;
 
     public VirtualDesktop(bool windowManager = false)
     {
@@ -61,7 +62,29 @@ internal sealed class VirtualDesktop : IDisposable
     public void StartWindowManager() => Start("openbox", "--startup", "echo managing").WaitFor("managing");
 
     public ChildProcess StartGame(params string[] options) =>
-        Start([Path.Combine(AppContext.BaseDirectory, "Hollowspire"), "--data-dir", DataFolder, .. options]);
+        Start([Path.Combine(_game, "Hollowspire"), "--data-dir", DataFolder, .. options]);
+
+    /// <summary>
+    /// Copies the game into the scratch folder and starts the copy from now on, so that a test may damage its content.
+    /// Returns the copy's content folder. The native libraries, most of the size, are linked and not copied.
+    /// </summary>
+    public string CopyGame()
+    {
+        string copy = Path.Combine(Folder, "game");
+        foreach (string file in Directory.EnumerateFiles(_game, "*", SearchOption.AllDirectories))
+        {
+            string relative = Path.GetRelativePath(_game, file);
+            if (relative.StartsWith("runtimes", StringComparison.Ordinal))
+                continue;
+
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, relative))!);
+            File.Copy(file, Path.Combine(copy, relative));
+        }
+
+        Directory.CreateSymbolicLink(Path.Combine(copy, "runtimes"), Path.Combine(_game, "runtimes"));
+        _game = copy;
+        return Path.Combine(copy, "content");
+    }
 
     /// <summary>Starts the <see cref="Probe"/> and waits for its first frame.</summary>
     public ChildProcess StartProbe()

@@ -1,6 +1,9 @@
+using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Hosting;
+using Hollowspire.Engine.Input;
 using Hollowspire.Engine.Scenes;
 using Hollowspire.Engine.Tests.Support;
+using Hollowspire.Engine.Ui;
 
 namespace Hollowspire.Engine.Tests.Scenes;
 
@@ -63,6 +66,52 @@ public sealed class SceneTreeTests
         Assert.Contains("next update", _calls);
     }
 
+    [Theory]
+    [InlineData("update")]
+    [InlineData("scene load")]
+    [InlineData("routine")]
+    [InlineData("tween")]
+    [InlineData("key")]
+    public void A_damaged_file_of_the_content_is_not_logged_and_let_go_but_ends_the_frame(string where)
+    {
+        var node = new UiNode("Node");
+        using Driver app = Stagehand.Scenes(new()
+        {
+            ["Main"] = () => [new Canvas("Canvas") { Children = [node] }],
+            ["Damaged"] = () => throw Damaged(),
+        });
+
+        switch (where)
+        {
+            case "update":
+                node.Attach(new Faulty { Fault = Damaged() });
+                break;
+            case "scene load":
+                app.Tree.Load("Damaged");
+                break;
+            case "routine":
+                node.Run(Steps());
+                break;
+            case "tween":
+                node.Animate().FadeTo(0, 0.1f).Then(() => throw Damaged());
+                break;
+            case "key":
+                app.App.Input.KeyPressed += _ => throw Damaged();
+                app.App.Input.Keyboard.ReportKey(Key.Escape, down: true);
+                break;
+        }
+
+        Assert.Throws<ContentException>(() => app.RunFor(1));
+
+        static ContentException Damaged() => new("content/art/damaged.svg", null, "The file is not a readable SVG picture.");
+
+        static IEnumerable<Wait> Steps()
+        {
+            yield return Wait.Frame;
+            throw Damaged();
+        }
+    }
+
     [Fact]
     public void A_routine_waits_on_its_own_clock_and_ends_with_its_owner()
     {
@@ -92,7 +141,9 @@ public sealed class SceneTreeTests
 
     private sealed class Faulty : Component
     {
-        protected override void Update() => throw new DivideByZeroException();
+        internal Exception Fault = new DivideByZeroException();
+
+        protected override void Update() => throw Fault;
     }
 
     private sealed class Probe(string name, List<string> calls, int order = 0) : Component

@@ -1,6 +1,7 @@
 using Hollowspire.Configs;
 using Hollowspire.Configs.Loading;
 using Hollowspire.Core.Math;
+using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Logging;
 using Hollowspire.Services.Localization;
 

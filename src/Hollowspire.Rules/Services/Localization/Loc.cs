@@ -28,7 +28,7 @@ public static class Loc
     /// <summary>Reads the tables and takes up the stored language, or at the first start the system's.</summary>
     /// <param name="settings">Where the player's choice is kept.</param>
     /// <param name="systemLanguage">The system's language or locale, such as "pt" or "pt_BR".</param>
-    /// <exception cref="Configs.Loading.ContentException">A table cannot be used.</exception>
+    /// <exception cref="Engine.Assets.ContentException">A table cannot be used.</exception>
     public static void Initialize(IStoredSettings settings, string systemLanguage)
     {
         LocFiles.Load();
