@@ -125,18 +125,32 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(5, SavedLifetimeVyre());
     }
 
-    [Fact]
-    public void A_log_file_on_a_full_disk_is_given_up_with_one_line_and_the_game_still_saves_and_quits()
+    [Theory]
+    [InlineData("on a full disk", "No space left on device")]
+    [InlineData("that is a folder", "is denied")]
+    public void A_log_file_that_cannot_be_written_is_given_up_with_one_line_and_the_game_still_saves_and_quits(string log, string told)
     {
         Directory.CreateDirectory(_desktop.DataFolder);
-        File.CreateSymbolicLink(LogPath, "/dev/full");
+        if (log == "on a full disk")
+            File.CreateSymbolicLink(LogPath, "/dev/full");
+        else
+            Directory.CreateDirectory(LogPath);
+
         ChildProcess game = StartClimb();
         ClickStage(game, 5);
         game.Signal();
         game.ExpectExit(0);
-        string told = Assert.Single(game.Lines, line => line.StartsWith("[LogWriter]", StringComparison.Ordinal));
-        Assert.Contains("No space left on device", told);
+        Assert.Contains(told, Assert.Single(game.Lines, line => line.StartsWith("[LogWriter]", StringComparison.Ordinal)));
         Assert.Equal(5, SavedLifetimeVyre());
+    }
+
+    [Fact]
+    public void A_game_with_its_standard_output_closed_plays_with_one_line_on_standard_error()
+    {
+        ChildProcess game = _desktop.StartGameRedirected(">&-", "--smoke-test");
+        game.ExpectExit(0);
+        Assert.Contains("The console cannot be written", Assert.Single(game.Lines));
+        Assert.Matches(@"\[SmokeTest\] Rendered [1-9]\d* frames", File.ReadAllText(LogPath));
     }
 
     [Fact]

@@ -43,6 +43,8 @@ internal sealed class VirtualDesktop : IDisposable
 
     public string DataFolder => Path.Combine(Folder, "data");
 
+    private static string GamePath => Path.Combine(AppContext.BaseDirectory, "Hollowspire");
+
     /// <summary>What the programs started from now on find in their environment.</summary>
     public Dictionary<string, string?> Environment { get; }
 
@@ -60,8 +62,11 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void StartWindowManager() => Start("openbox", "--startup", "echo managing").WaitFor("managing");
 
-    public ChildProcess StartGame(params string[] options) =>
-        Start([Path.Combine(AppContext.BaseDirectory, "Hollowspire"), "--data-dir", DataFolder, .. options]);
+    public ChildProcess StartGame(params string[] options) => Start([GamePath, "--data-dir", DataFolder, .. options]);
+
+    /// <summary>Starts the game with its standard streams changed as a shell changes them, such as by <c>2&gt;/dev/null</c>.</summary>
+    public ChildProcess StartGameRedirected(string redirections, params string[] options) =>
+        Start(["sh", "-c", $"exec \"$@\" {redirections}", "sh", GamePath, "--data-dir", DataFolder, .. options]);
 
     /// <summary>Starts the <see cref="Probe"/> and waits for its first frame.</summary>
     public ChildProcess StartProbe()
