@@ -59,7 +59,17 @@ internal static class Launcher
             throw new UnfitMachineException($"The data folder '{path}' cannot be made: {failure.Message}");
         }
 
-        return DataFolderLock.TryTake(Path.Combine(path, LockFile)) ?? throw new UnfitMachineException(
+        DataFolderLock? hold;
+        try
+        {
+            hold = DataFolderLock.TryTake(Path.Combine(path, LockFile));
+        }
+        catch (IOException failure)
+        {
+            throw new UnfitMachineException($"The data folder '{path}' cannot be kept for this game alone: {failure.Message}");
+        }
+
+        return hold ?? throw new UnfitMachineException(
             $"The data folder '{path}' is in use by another game that is running; close that one first.");
     }
 

@@ -153,9 +153,14 @@ public sealed class ExecutableTests : IDisposable
         Assert.Matches(@"\[SmokeTest\] Rendered [1-9]\d* frames", File.ReadAllText(LogPath));
     }
 
-    [Fact]
-    public void A_game_or_a_diagnostic_on_a_data_folder_in_use_is_refused_and_leaves_the_running_games_files_alone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_or_a_diagnostic_on_a_data_folder_in_use_is_refused_and_leaves_the_running_games_files_alone(bool lockIsAFolder)
     {
+        if (lockIsAFolder)
+            Directory.CreateDirectory(Path.Combine(_desktop.DataFolder, "hollowspire.lock"));
+
         StartClimb();
         string[] files = SavedFiles();
         byte[][] before = [.. files.Select(File.ReadAllBytes)];
