@@ -52,14 +52,19 @@ public sealed class LogWriter : IDisposable
         _file.Dispose();
     }
 
+    /// <summary>Writes an entry to the file alone, for a caller that shows it to the player some other way.</summary>
+    public void WriteToFile(LogEntry entry) => WriteToFile(LineOf(entry));
+
+    private static string LineOf(LogEntry entry) => entry.Level switch
+    {
+        LogLevel.Warning => "warning: " + entry.Message,
+        LogLevel.Error => "error: " + entry.Message,
+        _ => entry.Message,
+    };
+
     private void Write(LogEntry entry)
     {
-        string line = entry.Level switch
-        {
-            LogLevel.Warning => "warning: " + entry.Message,
-            LogLevel.Error => "error: " + entry.Message,
-            _ => entry.Message,
-        };
+        string line = LineOf(entry);
         if (Volatile.Read(ref _consoleLost) == 0)
         {
             try
@@ -73,6 +78,11 @@ public sealed class LogWriter : IDisposable
             }
         }
 
+        WriteToFile(line);
+    }
+
+    private void WriteToFile(string line)
+    {
         if (Volatile.Read(ref _fileLost) == 0)
             _file.Information("{Line}", line);
     }

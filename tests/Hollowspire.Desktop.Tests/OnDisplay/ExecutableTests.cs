@@ -43,6 +43,23 @@ public sealed class ExecutableTests : IDisposable
         ChildProcess game = _desktop.StartGame();
         game.ExpectExit(1);
         Assert.Contains(told, Assert.Single(game.Lines));
+        string logged = Assert.Single(File.ReadAllLines(LogPath), line => line.Contains("error: [Launcher]", StringComparison.Ordinal));
+        Assert.Contains(told, logged);
+    }
+
+    [Theory]
+    [InlineData("2>/dev/null", "--frobnicate", 2)]
+    [InlineData(">/dev/null", "--help", 0)]
+    [InlineData("2>&-", "", 1)]
+    public void A_refusal_or_the_help_where_no_console_shows_it_is_shown_in_a_box(string redirections, string arguments, int exitCode)
+    {
+        _desktop.StartWindowManager();
+
+        // Refused for want of OpenGL 3.3, unless the command line is refused first.
+        _desktop.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
+        ChildProcess game = _desktop.StartGameRedirected(redirections, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        _desktop.DismissBox();
+        game.ExpectExit(exitCode);
     }
 
     [Fact]
@@ -174,7 +191,9 @@ public sealed class ExecutableTests : IDisposable
 
         Assert.Equal(files, SavedFiles());
         Assert.Equal(before, files.Select(File.ReadAllBytes));
-        Assert.Single(File.ReadAllLines(LogPath), line => line.Contains("[GameRoot] Initialized", StringComparison.Ordinal));
+        string[] log = File.ReadAllLines(LogPath);
+        Assert.Single(log, line => line.Contains("[GameRoot] Initialized", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, line => line.Contains("in use", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -86,6 +86,13 @@ internal sealed class VirtualDesktop : IDisposable
         return found[0];
     }
 
+    /// <summary>Waits for a window to take the focus, as a box does under a window manager, and presses its default button.</summary>
+    public void DismissBox()
+    {
+        ChildProcess.WaitUntil(() => TryXdotool("getactivewindow") is not null, () => "a box");
+        Xdotool("key Return");
+    }
+
     /// <summary>Ends the display server, as a crashed or closed session would, under the programs that use it.</summary>
     public void LoseDisplay()
     {
