@@ -36,10 +36,20 @@ internal static class CommandLine
             command.Add(option);
         command.SetAction(parsed => FaultOf(parsed) is { } fault ? Refuse(fault) : launch(OptionsOf(parsed)));
 
-        // The game answers signals itself, and a crash should show as one.
-        var manner = new InvocationConfiguration { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false };
+        // The game answers signals itself, and a crash should show as one. What the command line answers by itself, such as the
+        // help, is kept, to be shown in a box too where no console shows it.
+        var answer = new StringWriter();
+        var manner = new InvocationConfiguration
+        {
+            ProcessTerminationTimeout = null,
+            EnableDefaultExceptionHandler = false,
+            Output = answer,
+        };
         ParseResult result = command.Parse(args);
-        return result.Errors is [var first, ..] ? Refuse(first.Message) : result.Invoke(manner);
+        int exitCode = result.Errors is [var first, ..] ? Refuse(first.Message) : result.Invoke(manner);
+        if (answer.ToString() is { Length: > 0 } text)
+            Tell.Answer(text);
+        return exitCode;
     }
 
     private static string? FaultOf(ParseResult parsed)
@@ -62,7 +72,7 @@ internal static class CommandLine
 
     private static int Refuse(string fault)
     {
-        Console.Error.WriteLine($"{Launcher.Title}: {fault} See --help.");
+        Tell.Refusal($"{fault} See --help.");
         return ExitCodes.WrongUsage;
     }
 }

@@ -20,23 +20,38 @@ internal static class Launcher
 
     public static int Run(LaunchOptions options)
     {
+        DataFolderLock hold;
         try
         {
-            using DataFolderLock hold = HoldDataFolder(options.DataFolder);
-            using var log = new LogWriter(Console.Out, Path.Combine(options.DataFolder, LogFile));
-
-            // Neither needs the window, nor each other, so both are made while it opens.
-            Task<GameContent> content = Task.Run(() => GameContent.Load(options.Game.Demo));
-            Task<Bitmap> icon = Task.Run(DrawIcon);
-            using var desktop = new DesktopHost(Title, options.DataFolder);
-            desktop.Window.SetIcon(icon.GetAwaiter().GetResult());
-            GameOptions game = options.Game with { Content = content.GetAwaiter().GetResult() };
-            return options.Diagnostic is { } diagnostic ? Diagnose(desktop, game, diagnostic) : Play(desktop, game);
+            hold = HoldDataFolder(options.DataFolder);
         }
-        catch (Exception failure) when (failure is UnfitMachineException or ContentException)
+        catch (UnfitMachineException refusal)
         {
-            Console.Error.WriteLine($"{Title}: {failure.Message.ReplaceLineEndings(" ")}");
+            // The folder's log is another game's, or there is no folder to keep one in.
+            Tell.Refusal(refusal.Message);
             return ExitCodes.Failure;
+        }
+
+        using (hold)
+        using (var log = new LogWriter(Console.Out, Path.Combine(options.DataFolder, LogFile)))
+        {
+            try
+            {
+                // Neither needs the window, nor each other, so both are made while it opens.
+                Task<GameContent> content = Task.Run(() => GameContent.Load(options.Game.Demo));
+                Task<Bitmap> icon = Task.Run(DrawIcon);
+                using var desktop = new DesktopHost(Title, options.DataFolder);
+                desktop.Window.SetIcon(icon.GetAwaiter().GetResult());
+                GameOptions game = options.Game with { Content = content.GetAwaiter().GetResult() };
+                return options.Diagnostic is { } diagnostic ? Diagnose(desktop, game, diagnostic) : Play(desktop, game);
+            }
+            catch (Exception failure) when (failure is UnfitMachineException or ContentException)
+            {
+                string line = failure.Message.ReplaceLineEndings(" ");
+                log.WriteToFile(new LogEntry(LogLevel.Error, $"[{nameof(Launcher)}] {line}"));
+                Tell.Refusal(line);
+                return ExitCodes.Failure;
+            }
         }
     }
 
@@ -58,7 +73,17 @@ internal static class Launcher
             throw new UnfitMachineException($"The data folder '{path}' cannot be made: {failure.Message}");
         }
 
-        return DataFolderLock.TryTake(Path.Combine(path, LockFile)) ?? throw new UnfitMachineException(
+        DataFolderLock? hold;
+        try
+        {
+            hold = DataFolderLock.TryTake(Path.Combine(path, LockFile));
+        }
+        catch (IOException failure)
+        {
+            throw new UnfitMachineException($"The data folder '{path}' cannot be kept for this game alone: {failure.Message}");
+        }
+
+        return hold ?? throw new UnfitMachineException(
             $"The data folder '{path}' is in use by another game that is running; close that one first.");
     }
 

@@ -1,19 +1,26 @@
 using System.Text;
+using Serilog.Core;
+using Serilog.Events;
 using Serilog.Sinks.File;
 
 namespace Hollowspire.Engine.Logging;
 
 /// <summary>
 /// Puts each file of the log behind a stream that keeps a failing disk's errors to itself. Serilog already swallows a failed
-/// write, but it lets a failed flush out of its disposal, which would end the game on a full disk just as it quits.
+/// write, but it lets a failed flush out of its disposal, which would end the game on a full disk just as it quits. A file that
+/// cannot be opened at all, Serilog keeps quiet about unless it is told to tell a listener, which this is too.
 /// </summary>
 /// <param name="disk">What the log writes through, given the file's own stream; tests put a failing disk here.</param>
-/// <param name="failed">Told of every failure; after the first, the file is written no more.</param>
-internal sealed class FailSafeLogFile(Func<Stream, Stream> disk, Action<IOException> failed) : FileLifecycleHooks
+/// <param name="failed">Told the reason of every failure; after the first, the file is written no more.</param>
+internal sealed class FailSafeLogFile(Func<Stream, Stream> disk, Action<string> failed) : FileLifecycleHooks, ILoggingFailureListener
 {
     public override Stream OnFileOpened(Stream underlyingStream, Encoding encoding) => new Guard(disk(underlyingStream), failed);
 
-    private sealed class Guard(Stream file, Action<IOException> failed) : Stream
+    public void OnLoggingFailed(
+        object sender, LoggingFailureKind kind, string message, IReadOnlyCollection<LogEvent>? events, Exception? exception) =>
+        failed(exception?.Message ?? message);
+
+    private sealed class Guard(Stream file, Action<string> failed) : Stream
     {
         private bool _lost;
 
@@ -90,7 +97,7 @@ internal sealed class FailSafeLogFile(Func<Stream, Stream> disk, Action<IOExcept
         private void Lose(IOException failure)
         {
             _lost = true;
-            failed(failure);
+            failed(failure.Message);
         }
     }
 }

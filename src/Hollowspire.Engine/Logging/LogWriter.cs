@@ -5,8 +5,8 @@ namespace Hollowspire.Engine.Logging;
 
 /// <summary>Sends the log to a console and to files of bounded size, until it is disposed.</summary>
 /// <remarks>
-/// The log never ends the game: a console or a file that cannot be written, as on a full disk, is given up with one line on
-/// standard error, and the game goes on without it.
+/// The log never ends the game: a console or a file that cannot be written, as on a full disk, a closed standard output or a
+/// file that cannot be made, is given up with one line on standard error, and the game goes on without it.
 /// </remarks>
 public sealed class LogWriter : IDisposable
 {
@@ -31,14 +31,17 @@ public sealed class LogWriter : IDisposable
     {
         _console = console;
         _errors = errors;
+        var guard = new FailSafeLogFile(disk, reason => GiveUp(ref _fileLost, "The log file", reason));
         _file = new LoggerConfiguration()
-            .WriteTo.File(
-                path,
-                outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Message:l}{NewLine}",
-                fileSizeLimitBytes: fileLimit,
-                rollOnFileSizeLimit: true,
-                retainedFileCountLimit: FilesKept,
-                hooks: new FailSafeLogFile(disk, failure => GiveUp(ref _fileLost, "The log file", failure)))
+            .WriteTo.Fallible(
+                sink => sink.File(
+                    path,
+                    outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Message:l}{NewLine}",
+                    fileSizeLimitBytes: fileLimit,
+                    rollOnFileSizeLimit: true,
+                    retainedFileCountLimit: FilesKept,
+                    hooks: guard),
+                guard)
             .CreateLogger();
         Log.Written += Write;
     }
@@ -49,41 +52,52 @@ public sealed class LogWriter : IDisposable
         _file.Dispose();
     }
 
+    /// <summary>Writes an entry to the file alone, for a caller that shows it to the player some other way.</summary>
+    public void WriteToFile(LogEntry entry) => WriteToFile(LineOf(entry));
+
+    private static string LineOf(LogEntry entry) => entry.Level switch
+    {
+        LogLevel.Warning => "warning: " + entry.Message,
+        LogLevel.Error => "error: " + entry.Message,
+        _ => entry.Message,
+    };
+
     private void Write(LogEntry entry)
     {
-        string line = entry.Level switch
-        {
-            LogLevel.Warning => "warning: " + entry.Message,
-            LogLevel.Error => "error: " + entry.Message,
-            _ => entry.Message,
-        };
+        string line = LineOf(entry);
         if (Volatile.Read(ref _consoleLost) == 0)
         {
             try
             {
                 _console.WriteLine(line);
             }
-            catch (IOException failure)
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                GiveUp(ref _consoleLost, "The console", failure);
+                // A closed standard output is "access denied", and only the cause says that its descriptor is bad.
+                GiveUp(ref _consoleLost, "The console", failure.GetBaseException().Message);
             }
         }
 
+        WriteToFile(line);
+    }
+
+    private void WriteToFile(string line)
+    {
         if (Volatile.Read(ref _fileLost) == 0)
             _file.Information("{Line}", line);
     }
 
     /// <summary>Says so once, if standard error can still take it.</summary>
-    private void GiveUp(ref int lost, string what, IOException failure)
+    private void GiveUp(ref int lost, string what, string reason)
     {
         if (Interlocked.Exchange(ref lost, 1) != 0)
             return;
 
         try
         {
-            _errors.WriteLine($"[LogWriter] {what} cannot be written, so the log goes on without it: {failure.Message}");
+            _errors.WriteLine($"[LogWriter] {what} cannot be written, so the log goes on without it: {reason}");
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // Then there is nowhere left to say it.
         }

@@ -44,6 +44,23 @@ public sealed class ExecutableTests : IDisposable
         ChildProcess game = _desktop.StartGame();
         game.ExpectExit(1);
         Assert.Contains(told, Assert.Single(game.Lines));
+        string logged = Assert.Single(File.ReadAllLines(LogPath), line => line.Contains("error: [Launcher]", StringComparison.Ordinal));
+        Assert.Contains(told, logged);
+    }
+
+    [Theory]
+    [InlineData("2>/dev/null", "--frobnicate", 2)]
+    [InlineData(">/dev/null", "--help", 0)]
+    [InlineData("2>&-", "", 1)]
+    public void A_refusal_or_the_help_where_no_console_shows_it_is_shown_in_a_box(string redirections, string arguments, int exitCode)
+    {
+        _desktop.StartWindowManager();
+
+        // Refused for want of OpenGL 3.3, unless the command line is refused first.
+        _desktop.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
+        ChildProcess game = _desktop.StartGameRedirected(redirections, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        _desktop.DismissBox();
+        game.ExpectExit(exitCode);
     }
 
     [Theory]
@@ -170,17 +187,22 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(5, SavedLifetimeVyre());
     }
 
-    [Fact]
-    public void A_log_file_on_a_full_disk_is_given_up_with_one_line_and_the_game_still_saves_and_quits()
+    [Theory]
+    [InlineData("on a full disk", "No space left on device")]
+    [InlineData("that is a folder", "is denied")]
+    public void A_log_file_that_cannot_be_written_is_given_up_with_one_line_and_the_game_still_saves_and_quits(string log, string told)
     {
         Directory.CreateDirectory(_desktop.DataFolder);
-        File.CreateSymbolicLink(LogPath, "/dev/full");
+        if (log == "on a full disk")
+            File.CreateSymbolicLink(LogPath, "/dev/full");
+        else
+            Directory.CreateDirectory(LogPath);
+
         ChildProcess game = StartClimb();
         ClickStage(game, 5);
         game.Signal();
         game.ExpectExit(0);
-        string told = Assert.Single(game.Lines, line => line.StartsWith("[LogWriter]", StringComparison.Ordinal));
-        Assert.Contains("No space left on device", told);
+        Assert.Contains(told, Assert.Single(game.Lines, line => line.StartsWith("[LogWriter]", StringComparison.Ordinal)));
         Assert.Equal(5, SavedLifetimeVyre());
     }
 
@@ -205,8 +227,22 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void A_game_or_a_diagnostic_on_a_data_folder_in_use_is_refused_and_leaves_the_running_games_files_alone()
+    public void A_game_with_its_standard_output_closed_plays_with_one_line_on_standard_error()
     {
+        ChildProcess game = _desktop.StartGameRedirected(">&-", "--smoke-test");
+        game.ExpectExit(0);
+        Assert.Contains("The console cannot be written", Assert.Single(game.Lines));
+        Assert.Matches(@"\[SmokeTest\] Rendered [1-9]\d* frames", File.ReadAllText(LogPath));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_or_a_diagnostic_on_a_data_folder_in_use_is_refused_and_leaves_the_running_games_files_alone(bool lockIsAFolder)
+    {
+        if (lockIsAFolder)
+            Directory.CreateDirectory(Path.Combine(_desktop.DataFolder, "hollowspire.lock"));
+
         StartClimb();
         string[] files = SavedFiles();
         byte[][] before = [.. files.Select(File.ReadAllBytes)];
@@ -220,7 +256,9 @@ public sealed class ExecutableTests : IDisposable
 
         Assert.Equal(files, SavedFiles());
         Assert.Equal(before, files.Select(File.ReadAllBytes));
-        Assert.Single(File.ReadAllLines(LogPath), line => line.Contains("[GameRoot] Initialized", StringComparison.Ordinal));
+        string[] log = File.ReadAllLines(LogPath);
+        Assert.Single(log, line => line.Contains("[GameRoot] Initialized", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, line => line.Contains("in use", StringComparison.Ordinal));
     }
 
     [Fact]

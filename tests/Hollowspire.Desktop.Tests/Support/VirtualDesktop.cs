@@ -44,6 +44,8 @@ internal sealed class VirtualDesktop : IDisposable
 
     public string DataFolder => Path.Combine(Folder, "data");
 
+    private string GamePath => Path.Combine(_game, "Hollowspire");
+
     /// <summary>What the programs started from now on find in their environment.</summary>
     public Dictionary<string, string?> Environment { get; }
 
@@ -61,8 +63,11 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void StartWindowManager() => Start("openbox", "--startup", "echo managing").WaitFor("managing");
 
-    public ChildProcess StartGame(params string[] options) =>
-        Start([Path.Combine(_game, "Hollowspire"), "--data-dir", DataFolder, .. options]);
+    public ChildProcess StartGame(params string[] options) => Start([GamePath, "--data-dir", DataFolder, .. options]);
+
+    /// <summary>Starts the game with its standard streams changed as a shell changes them, such as by <c>2&gt;/dev/null</c>.</summary>
+    public ChildProcess StartGameRedirected(string redirections, params string[] options) =>
+        Start(["sh", "-c", $"exec \"$@\" {redirections}", "sh", GamePath, "--data-dir", DataFolder, .. options]);
 
     /// <summary>
     /// Copies the game into the scratch folder and starts the copy from now on, so that a test may damage its content.
@@ -102,6 +107,13 @@ internal sealed class VirtualDesktop : IDisposable
         ChildProcess.WaitUntil(
             () => (found = TryXdotool("search --onlyvisible --name ^Hollowspire$") ?? []).Length > 0, () => "the window");
         return found[0];
+    }
+
+    /// <summary>Waits for a window to take the focus, as a box does under a window manager, and presses its default button.</summary>
+    public void DismissBox()
+    {
+        ChildProcess.WaitUntil(() => TryXdotool("getactivewindow") is not null, () => "a box");
+        Xdotool("key Return");
     }
 
     /// <summary>Ends the display server, as a crashed or closed session would, under the programs that use it.</summary>

@@ -49,13 +49,16 @@ public sealed class LogWriterTests : IDisposable
         Assert.Equal(1, disk!.Failures);
     }
 
-    [Fact]
-    public void A_console_that_cannot_be_written_is_given_up_with_one_line_and_the_file_goes_on()
+    [Theory]
+    [InlineData("full")]
+    [InlineData("closed")]
+    public void A_console_that_cannot_be_written_is_given_up_with_one_line_and_the_file_goes_on(string console)
     {
         var errors = new StringWriter();
         string path = Path.Combine(_folder.FullName, "game.log");
-        var console = new StreamWriter(new FullDisk(new MemoryStream(), "write")) { AutoFlush = true };
-        using (new LogWriter(console, errors, path, 1024 * 1024, file => file))
+        using TextWriter writer = console == "full" ? new StreamWriter(new FullDisk(new MemoryStream(), "write")) { AutoFlush = true }
+            : ClosedConsole();
+        using (new LogWriter(writer, errors, path, 1024 * 1024, file => file))
         {
             Log.Info("[Test] first");
             Log.Info("[Test] second");
@@ -63,6 +66,38 @@ public sealed class LogWriterTests : IDisposable
 
         Assert.Contains("The console cannot be written", Assert.Single(LinesOf(errors)));
         Assert.EndsWith("[Test] second", File.ReadAllLines(path)[^1]);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_made_is_given_up_with_one_line_and_the_console_goes_on()
+    {
+        var console = new StringWriter();
+        var errors = new StringWriter();
+        string path = Path.Combine(_folder.FullName, "game.log");
+
+        // A folder in the file's place refuses it, as a read-only folder would refuse to make it.
+        Directory.CreateDirectory(path);
+        using (new LogWriter(console, errors, path, 1024 * 1024, file => file))
+        {
+            Log.Info("[Test] first");
+            Log.Info("[Test] second");
+        }
+
+        Assert.Equal(["[Test] first", "[Test] second"], LinesOf(console));
+        string told = Assert.Single(LinesOf(errors));
+        Assert.StartsWith("[LogWriter] The log file cannot be written", told);
+        Assert.Contains(path, told);
+    }
+
+    /// <summary>
+    /// Standard output as a game started with it closed has it: the descriptor is taken by something that the process opened for
+    /// reading only.
+    /// </summary>
+    private TextWriter ClosedConsole()
+    {
+        string somethingRead = Path.Combine(_folder.FullName, "read");
+        File.WriteAllText(somethingRead, "");
+        return new StreamWriter(new FileStream(File.OpenHandle(somethingRead), FileAccess.Write, bufferSize: 0)) { AutoFlush = true };
     }
 
     private static string[] LinesOf(StringWriter writer) => writer.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
