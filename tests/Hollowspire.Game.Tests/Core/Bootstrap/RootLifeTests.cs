@@ -254,6 +254,10 @@ public sealed class RootLifeTests : IDisposable
     {
         public bool Exists(string path) => false;
 
+        public bool IsFolder(string path) => false;
+
+        public long Length(string path) => throw new FileNotFoundException(null, path);
+
         public byte[] Read(string path) => throw new FileNotFoundException(null, path);
 
         public void Write(string path, byte[] bytes) => throw new UnauthorizedAccessException(path);

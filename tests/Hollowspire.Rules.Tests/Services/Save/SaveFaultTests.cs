@@ -179,7 +179,7 @@ public sealed class SaveFaultTests
         using var log = new LogRecorder();
         DirectoryInfo folder = Directory.CreateTempSubdirectory("hollowspire-save");
         string path = Path.Combine(folder.FullName, SavedClimb.File);
-        Directory.CreateDirectory(path + ".bak");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(path + ".bak").FullName, "kept"), "");
 
         var game = new SavedClimb(DiskFileSystem.Instance, path);
         for (int stair = 1; stair <= 3; stair++)
