@@ -78,8 +78,10 @@ public sealed class RootLifeTests : IDisposable
             game.Stairs.SetCurrentStair(16);
         }
 
-        // Every number in the file, amounts included, becomes the same extreme value.
+        // Every number in the file, amounts included, becomes the same extreme value, in a save without a digest, as games wrote
+        // before saves had one: an edited save that has one is taken for damaged.
         var file = JObject.Parse(_host.Files.ReadText(path));
+        file.Remove("Digest");
         foreach (JValue number in file.Descendants().OfType<JValue>().Where(value => value.Type is JTokenType.Integer or JTokenType.Float))
             number.Value = extreme;
         string absurd = file.ToString();
