@@ -109,10 +109,14 @@ public sealed class RootLifeTests : IDisposable
         meta.AddShards(1000);
         Assert.True(meta.TryBuyMetaUpgrade(MetaCatalog.LEG_START_VYRE));
 
-        foreach (double vyre in new[] { 107, 114 })
+        // The third start finds the save gone, and takes the second start's from its rolling backup, with no starting bonus.
+        string path = Path.Combine(_host.DataFolder, "save.json");
+        foreach (double vyre in new[] { 107, 114, 121 })
         {
-            using var game = new RootDriver(_host, root: content => new GameRoot(content) { DebugStartVyre = 7 });
-            Assert.Equal(vyre, game.Vyre, precision: 6);
+            using (var game = new RootDriver(_host, root: content => new GameRoot(content) { DebugStartVyre = 7 }))
+                Assert.Equal(vyre, game.Vyre, precision: 6);
+            if (vyre == 114)
+                _host.Files.Move(path, path + ".gone");
         }
     }
 
