@@ -10,6 +10,10 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public bool Exists(string path) => _files.ContainsKey(path);
 
+    public bool IsFolder(string path) => false;
+
+    public long Length(string path) => Read(path).Length;
+
     public byte[] Read(string path) => _files.GetValueOrDefault(path) ?? throw new FileNotFoundException(null, path);
 
     public void Write(string path, byte[] bytes)

@@ -62,6 +62,10 @@ public sealed class FileSettingsTests
 
         public bool Exists(string path) => files.Exists(path);
 
+        public bool IsFolder(string path) => files.IsFolder(path);
+
+        public long Length(string path) => files.Length(path);
+
         public byte[] Read(string path) => files.Read(path);
 
         public void Move(string from, string to) => files.Move(from, to);

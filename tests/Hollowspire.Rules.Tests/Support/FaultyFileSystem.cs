@@ -23,12 +23,18 @@ internal sealed class FaultyFileSystem : IFileSystem
 
     public void Heal() => Fail(_ => false);
 
+    public void Delete(string path) => _files.Remove(path);
+
     public bool Exists(string path) => _files.ContainsKey(path);
+
+    public bool IsFolder(string path) => false;
+
+    public long Length(string path) => Bytes(path).Length;
 
     public byte[] Read(string path)
     {
         Step();
-        return _files[path];
+        return Bytes(path);
     }
 
     public void Write(string path, byte[] bytes)
@@ -44,6 +50,8 @@ internal sealed class FaultyFileSystem : IFileSystem
         _files[to] = _files[from];
         _files.Remove(from);
     }
+
+    private byte[] Bytes(string path) => _files.TryGetValue(path, out byte[]? bytes) ? bytes : throw new FileNotFoundException(null, path);
 
     private void Step()
     {

@@ -9,8 +9,8 @@ public sealed partial class GameRoot
 
     private void AddSave()
     {
-        var storage = new FileJsonSaveStorage(Path.Combine(Host.DataFolder, SaveFileName), Host.Files);
-        _save = new SaveService(storage, AutosaveSeconds, Host.Clock, () => Loc.Language);
+        _saveStorage = new FileJsonSaveStorage(Path.Combine(Host.DataFolder, SaveFileName), Host.Files);
+        _save = new SaveService(_saveStorage, AutosaveSeconds, Host.Clock, () => Loc.Language);
         _registry.Register<ISaveService>(_save);
     }
 
@@ -20,8 +20,8 @@ public sealed partial class GameRoot
         foreach (ISavable savable in savables.OfType<ISavable>())
             _save.Register(savable);
 
-        // Asked first, because loading writes a save where there is none.
-        bool isFirstStart = !Host.Files.Exists(_save.SaveFilePath);
+        // Asked first, because loading writes a save where there is none. A save that is gone is taken from its rolling backup.
+        bool isFirstStart = !_saveStorage.Exists() && !_saveStorage.RollingBackupExists();
         _save.LoadOrCreate();
         _stats.Recalculate();
         ReportHiredCount();

@@ -25,6 +25,7 @@ public sealed partial class GameRoot
 {
     private ServiceLocator _registry = null!;
     private IPlatformService _platform = null!;
+    private FileJsonSaveStorage _saveStorage = null!;
     private SaveService _save = null!;
     private TimeService _time = null!;
     private WalletService _wallet = null!;

@@ -6,22 +6,23 @@ namespace Hollowspire.Services.Save;
 /// <summary>Keeps the save in a file, which is whole at every moment of a write.</summary>
 public sealed class FileJsonSaveStorage(string path, IFileSystem files) : IJsonSaveStorage
 {
+    /// <summary>A save of a whole game takes tens of kilobytes: a file far larger is damaged, and is not read into memory.</summary>
+    private const long MaxSaveBytes = 64 << 20;
+
     /// <summary>Why the rolling backup could not be written the last time, so that a lasting cause is reported once.</summary>
     private string? _backupFault;
 
     public string Path => path;
 
-    private string TemporaryPath => path + ".tmp";
-
     private string RollingBackupPath => path + ".bak";
 
     public bool Exists() => files.Exists(path);
 
-    public string Read() => files.ReadText(path);
+    public string Read() => ReadText(path);
 
     public bool RollingBackupExists() => files.Exists(RollingBackupPath);
 
-    public string ReadRollingBackup() => files.ReadText(RollingBackupPath);
+    public string ReadRollingBackup() => ReadText(RollingBackupPath);
 
     public void Write(string json)
     {
@@ -35,33 +36,55 @@ public sealed class FileJsonSaveStorage(string path, IFileSystem files) : IJsonS
 
     public void WriteOverDamaged(string json) => Replace(json);
 
-    public void Backup(string suffix) => CopyAside(path, suffix);
-
-    public void BackupRollingBackup(string suffix) => CopyAside(RollingBackupPath, suffix);
-
-    private void CopyAside(string file, string suffix)
+    public bool Backup(SaveFile file, string suffix)
     {
-        if (files.Exists(file))
-            files.WriteAtomically($"{file}.{suffix}", files.Read(file));
+        string kept = file == SaveFile.Save ? path : RollingBackupPath;
+        if (!files.Exists(kept))
+            return false;
+
+        string name = files.NameBeside(kept, suffix);
+        try
+        {
+            files.WriteAtomically(name, ReadBytes(kept));
+            return false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            // A copy takes room that a full disk lacks, and a read that a file too large or unreadable fails; a rename takes neither.
+            Log.Warning($"[FileJsonSaveStorage] Could not copy {kept} aside ({exception.Message}), renaming it to {name}.");
+            files.Move(kept, name);
+            return true;
+        }
+    }
+
+    private string ReadText(string file) => Encoding.UTF8.GetString(ReadBytes(file)).TrimStart('\uFEFF');
+
+    private byte[] ReadBytes(string file)
+    {
+        long length = files.Length(file);
+        return length > MaxSaveBytes
+            ? throw new InvalidDataException($"The file is {length} bytes long, far longer than any save")
+            : files.Read(file);
     }
 
     private void Replace(string json)
     {
-        files.Write(TemporaryPath, Encoding.UTF8.GetBytes(json));
-        MoveIntoPlace();
+        string temporary = files.NameBeside(path, "tmp");
+        files.Write(temporary, Encoding.UTF8.GetBytes(json));
+        MoveIntoPlace(temporary);
     }
 
-    private void MoveIntoPlace()
+    private void MoveIntoPlace(string temporary)
     {
         try
         {
-            files.Move(TemporaryPath, path);
+            files.Move(temporary, path);
         }
         catch (IOException exception)
         {
             // Virus scanners and indexers hold a new file for a moment.
             Log.Warning($"[FileJsonSaveStorage] File.Replace failed ({exception.Message}), falling back to Move with overwrite.");
-            files.Move(TemporaryPath, path);
+            files.Move(temporary, path);
         }
     }
 

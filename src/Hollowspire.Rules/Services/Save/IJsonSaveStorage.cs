@@ -1,6 +1,9 @@
 namespace Hollowspire.Services.Save;
 
-/// <summary>The place where the save's text lives. Any operation may throw.</summary>
+/// <summary>
+/// The place where the save's text lives. Any operation may throw; a read of a file that is not there throws
+/// <see cref="FileNotFoundException"/> or <see cref="DirectoryNotFoundException"/>.
+/// </summary>
 public interface IJsonSaveStorage
 {
     string Path { get; }
@@ -18,11 +21,11 @@ public interface IJsonSaveStorage
     /// </summary>
     void WriteOverDamaged(string json);
 
-    /// <summary>Copies the save, if there is one, to its own name followed by a dot and <paramref name="suffix"/>.</summary>
-    void Backup(string suffix);
-
-    /// <summary>Copies the rolling backup, if there is one, to its own name followed by a dot and <paramref name="suffix"/>.</summary>
-    void BackupRollingBackup(string suffix);
+    /// <summary>
+    /// Keeps one of the files, if it is there, under its own name followed by a dot and <paramref name="suffix"/>: as a copy or,
+    /// where none can be made, by renaming it. True when it was renamed, and so is no longer in its place.
+    /// </summary>
+    bool Backup(SaveFile file, string suffix);
 
     bool RollingBackupExists();
 

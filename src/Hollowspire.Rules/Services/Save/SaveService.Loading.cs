@@ -1,6 +1,6 @@
 using Hollowspire.Data;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using static Hollowspire.Services.Save.SavedText;
 
 namespace Hollowspire.Services.Save;
 
@@ -9,18 +9,23 @@ public sealed partial class SaveService
     private const string BrokenSuffix = "broken";
     private const string FutureSuffix = "future_v";
 
-    /// <summary>The suffix of a copy that the file on disk still needs. No write replaces the file until that copy exists.</summary>
-    private string? _pendingCopy;
+    /// <summary>Files to keep aside before any write replaces them. While one cannot be kept, nothing is written.</summary>
+    private readonly List<(SaveFile File, string Suffix)> _owedCopies = [];
 
-    /// <summary>The same for the rolling backup, which a damaged text must not cost either.</summary>
-    private string? _pendingBackupCopy;
+    /// <summary>The save's text as this session last read or wrote it; null while the session knows of none on disk.</summary>
+    private string? _textOnDisk;
 
     /// <summary>
-    /// The file on disk is damaged and kept aside, so the next write replaces it without making it the rolling backup, which may
+    /// The save on disk is damaged and copied aside, so the next write replaces it without making it the rolling backup, which may
     /// hold the only good copy of the game.
     /// </summary>
     private bool _isFileDamaged;
 
+    /// <summary>
+    /// Plays from the first of these that can be had: the save as the game wrote it, with what a damaged entry cannot give taken
+    /// from the rolling backup; the backup; the save as changed since it was written; a fresh game. A save that is there but cannot
+    /// be read is left as it is, and the session writes nothing over it.
+    /// </summary>
     public bool LoadOrCreate()
     {
         if (storage is null)
@@ -29,24 +34,93 @@ public sealed partial class SaveService
             return false;
         }
 
-        try
+        bool needsServices = KeyedSavables.Any();
+        SavedText save = SavedText.Read(storage.Read, needsServices);
+        SavedText backup = SavedText.Read(storage.ReadRollingBackup, needsServices);
+        _textOnDisk = save.Text;
+        switch (save.Found)
         {
-            if (storage.Exists())
-                Load(Parse(storage.Read()) ?? throw new InvalidDataException("Deserialized save was null"));
-            else
-                Create();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"[SaveService] Failed to load save: {exception.Message}. Trying rolling backup...");
-            SetDamagedFileAside();
-            Recover();
+            case Finding.Whole:
+                Load(save.Data!, backup);
+                break;
+            case Finding.Newer:
+                StartOverNewer(save.Data!);
+                break;
+            case Finding.Missing:
+                LoadInPlaceOfMissing(backup);
+                break;
+            case Finding.Unreadable:
+                LoadWithoutSaving(save, backup);
+                break;
+            case Finding.Damaged or Finding.Changed:
+                Recover(save, backup);
+                break;
         }
 
         return true;
     }
 
-    private static SaveDataV1? Parse(string json) => JsonConvert.DeserializeObject<SaveDataV1>(json, SaveJson.Settings);
+    /// <summary>
+    /// Plays from the save. An entry that fails to restore, or that the save lacks while its backup holds it, is taken from the
+    /// backup, and the save is kept aside as damaged. Only damage loses an entry: every version writes the entries it knows and
+    /// carries along those it does not, and a backup written by an older game lacks the entry too.
+    /// </summary>
+    private void Load(SaveDataV1 data, SavedText backup)
+    {
+        CurrentData = data;
+        SaveDataV1? fallBack = null;
+        bool isDamaged = false;
+        foreach (ISavable savable in KeyedSavables)
+        {
+            if (data.Services.TryGetValue(savable.SaveKey, out JObject? entry))
+            {
+                if (entry is null || Restore(savable, entry, ""))
+                    continue;
+            }
+            else if (backup.Data?.Services.GetValueOrDefault(savable.SaveKey) is null)
+                continue;
+            else
+                Log.Error($"[SaveService] The save holds no {savable.SaveKey}, though its rolling backup does.");
+
+            if (!isDamaged)
+                fallBack = UsableBackup(backup, "Its entries cannot be used.");
+            isDamaged = true;
+            RestoreFromRollingBackup(savable, fallBack);
+        }
+
+        if (!isDamaged)
+            return;
+
+        SetDamagedFileAside();
+        SaveLoadedState();
+    }
+
+    private void StartOverNewer(SaveDataV1 data)
+    {
+        Log.Warning($"[SaveService] Save version {data.Version} is newer than current {SaveDataV1.CurrentVersion}. "
+            + "Backing up and starting fresh.");
+        SetAside(SaveFile.Save, FutureSuffix + data.Version);
+        StartFresh();
+        SaveLoadedState();
+        RestoreAll();
+    }
+
+    /// <summary>
+    /// No save is there, as after it was deleted by hand or by a sync tool, and its rolling backup, if it is there, holds the game.
+    /// The backup stays as it is until a save replaces it: the first write finds no save to take its place.
+    /// </summary>
+    private void LoadInPlaceOfMissing(SavedText backup)
+    {
+        if (UsableBackup(backup, "Starting fresh.") is not { } data)
+        {
+            Create();
+            return;
+        }
+
+        Log.Warning($"[SaveService] No save found at {SaveFilePath}. Loading its rolling backup.");
+        Adopt(data);
+        SaveLoadedState();
+    }
 
     private void Create()
     {
@@ -57,78 +131,73 @@ public sealed partial class SaveService
             Log.Warning($"[SaveService] No save found, and the fresh save could not be written at {SaveFilePath}.");
     }
 
-    private void Load(SaveDataV1 data)
+    /// <summary>
+    /// A save is there that cannot be read, as in a folder that this user may not read. It may hold the game, so the session
+    /// writes nothing over it, and plays from the backup if that can be read.
+    /// </summary>
+    private void LoadWithoutSaving(SavedText save, SavedText backup)
     {
-        if (data.Version > SaveDataV1.CurrentVersion)
+        Withhold($"it cannot be read: {save.Fault}");
+        if (UsableBackup(backup, "Starting fresh.") is { } data)
         {
-            Log.Warning($"[SaveService] Save version {data.Version} is newer than current {SaveDataV1.CurrentVersion}. "
-                + "Backing up and starting fresh.");
-            SetAside(FutureSuffix + data.Version);
-            StartFresh();
-            SaveLoadedState();
-            RestoreAll();
-            return;
+            Log.Warning("[SaveService] Playing from the rolling backup.");
+            Adopt(data);
         }
+        else
+            StartFresh();
+    }
 
-        CheckServices(data);
-        CurrentData = data;
-        var backup = new Lazy<SaveDataV1?>(() => ReadRollingBackup("Its entries cannot be used."));
-        if (RestoreAll(savable => RestoreFromRollingBackup(savable, backup.Value), savable => TakeLostEntry(savable, backup.Value)))
-            return;
-
+    /// <summary>
+    /// The save is damaged, or was changed since the game wrote it, so that nothing in it can be trusted. It is kept aside, and the
+    /// game plays from the backup; without one, from the changed save as it is, since that is all there is; else afresh.
+    /// </summary>
+    private void Recover(SavedText save, SavedText backup)
+    {
+        Log.Error($"[SaveService] Failed to load save: {save.Fault}. Trying rolling backup...");
         SetDamagedFileAside();
-        SaveLoadedState();
-    }
-
-    /// <summary>
-    /// Every savable writes its entry, so a save without any holds nothing of the game: its section was lost or misnamed, and the
-    /// whole file is taken for unreadable. A null entry counts as none, as it does when it is restored.
-    /// </summary>
-    private void CheckServices(SaveDataV1 data)
-    {
-        bool holdsAny = data.Services is { } services && services.Values.Any(entry => entry is not null);
-        if (!holdsAny && KeyedSavables.Any())
-            throw new InvalidDataException("The save has no services section");
-    }
-
-    private void Recover()
-    {
-        if (ReadRollingBackup("Starting fresh.") is not { } backup)
+        string consequence = save.Data is null ? "Starting fresh." : "Loading the changed save as it is.";
+        if (UsableBackup(backup, consequence) is { } data)
         {
+            Log.Warning("[SaveService] Recovered from rolling backup (lost at most one autosave cycle).");
+            Adopt(data);
+        }
+        else if (save.Data is { } changed)
+        {
+            if (backup.Found == Finding.Missing)
+                Log.Warning($"[SaveService] No rolling backup either. {consequence}");
+            CurrentData = changed;
+            RestoreAll();
+        }
+        else
             StartFresh();
-            SaveLoadedState();
-            return;
-        }
 
-        Log.Warning("[SaveService] Recovered from rolling backup (lost at most one autosave cycle).");
-        CurrentData = backup;
-        if (!RestoreAll())
-            SetAside(ref _pendingBackupCopy, BrokenSuffix);
         SaveLoadedState();
     }
 
     /// <summary>
-    /// The rolling backup's record; null when there is none, and also when it is damaged, which is then kept aside. One from a
-    /// newer version is used as far as this one reads it, and kept aside too: the next writes replace it, and this version
-    /// drops what it does not know.
+    /// The rolling backup's record; null where there is none or it is damaged, which is then said with its
+    /// <paramref name="consequence"/>. One that is damaged, changed since it was written or of a newer version is kept aside too,
+    /// since the writes to come replace it, and this version drops what it does not know.
     /// </summary>
-    private SaveDataV1? ReadRollingBackup(string consequence)
+    private SaveDataV1? UsableBackup(SavedText backup, string consequence)
     {
-        try
+        switch (backup.Found)
         {
-            if (storage?.RollingBackupExists() != true || Parse(storage.ReadRollingBackup()) is not { } backup)
+            case Finding.Missing:
                 return null;
-
-            CheckServices(backup);
-            if (backup.Version > SaveDataV1.CurrentVersion)
-                SetAside(ref _pendingBackupCopy, FutureSuffix + backup.Version);
-            return backup;
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"[SaveService] Rolling backup also corrupted: {exception.Message}. {consequence}");
-            SetAside(ref _pendingBackupCopy, BrokenSuffix);
-            return null;
+            case Finding.Changed:
+                Log.Warning("[SaveService] The rolling backup too was changed since the game wrote it.");
+                SetAside(SaveFile.RollingBackup, BrokenSuffix);
+                return backup.Data;
+            case Finding.Newer:
+                SetAside(SaveFile.RollingBackup, FutureSuffix + backup.Data!.Version);
+                return backup.Data;
+            case Finding.Whole:
+                return backup.Data;
+            default:
+                Log.Error($"[SaveService] Rolling backup also corrupted: {backup.Fault}. {consequence}");
+                SetAside(SaveFile.RollingBackup, BrokenSuffix);
+                return null;
         }
     }
 
@@ -139,21 +208,15 @@ public sealed partial class SaveService
         else if (Restore(savable, entry, " in the rolling backup too"))
             Log.Warning($"[SaveService] Took {savable.SaveKey} from the rolling backup.");
         else
-            SetAside(ref _pendingBackupCopy, BrokenSuffix);
+            SetAside(SaveFile.RollingBackup, BrokenSuffix);
     }
 
-    /// <summary>
-    /// Every version writes the entries it knows and carries along those it does not, so an entry that the save lacks and its
-    /// backup holds was lost from the file, as by a misspelt key; an older game's backup lacks it too. True when it was lost.
-    /// </summary>
-    private bool TakeLostEntry(ISavable savable, SaveDataV1? backup)
+    /// <summary>Plays from the rolling backup, which is kept aside if any of its entries fails.</summary>
+    private void Adopt(SaveDataV1 backup)
     {
-        if (backup?.Services.GetValueOrDefault(savable.SaveKey) is null)
-            return false;
-
-        Log.Error($"[SaveService] The save holds no {savable.SaveKey}, though its rolling backup does.");
-        RestoreFromRollingBackup(savable, backup);
-        return true;
+        CurrentData = backup;
+        if (!RestoreAll())
+            SetAside(SaveFile.RollingBackup, BrokenSuffix);
     }
 
     private void StartFresh() => CurrentData = new SaveDataV1 { Settings = { Language = currentLanguage() } };
@@ -166,26 +229,14 @@ public sealed partial class SaveService
         return isSaved;
     }
 
-    /// <summary>
-    /// Restores every savable that has an entry, in order, handing each whose entry fails to <paramref name="fallBack"/>, and each
-    /// whose key is missing to <paramref name="lost"/>, before the next is restored. False when any of them failed or was lost.
-    /// </summary>
-    private bool RestoreAll(Action<ISavable>? fallBack = null, Func<ISavable, bool>? lost = null)
+    /// <summary>Restores every savable that has an entry, in order. False when any of them failed.</summary>
+    private bool RestoreAll()
     {
         bool isWhole = true;
         foreach (ISavable savable in KeyedSavables)
         {
-            if (!CurrentData.Services.TryGetValue(savable.SaveKey, out JObject? entry))
-            {
-                isWhole &= lost?.Invoke(savable) != true;
-                continue;
-            }
-
-            if (entry is null || Restore(savable, entry, ""))
-                continue;
-
-            isWhole = false;
-            fallBack?.Invoke(savable);
+            if (CurrentData.Services.GetValueOrDefault(savable.SaveKey) is { } entry)
+                isWhole &= Restore(savable, entry, "");
         }
 
         return isWhole;
@@ -208,17 +259,15 @@ public sealed partial class SaveService
     private void SetDamagedFileAside()
     {
         _isFileDamaged = true;
-        SetAside(BrokenSuffix);
+        SetAside(SaveFile.Save, BrokenSuffix);
     }
 
-    private void SetAside(string suffix) => SetAside(ref _pendingCopy, suffix);
-
-    private void SetAside(ref string? pending, string suffix)
+    private void SetAside(SaveFile file, string suffix)
     {
-        pending = suffix;
+        _owedCopies.Add((file, suffix));
         try
         {
-            MakePendingCopies();
+            MakeOwedCopies();
         }
         catch (Exception exception)
         {
@@ -226,14 +275,15 @@ public sealed partial class SaveService
         }
     }
 
-    private void MakePendingCopies()
+    /// <summary>Keeps aside what is owed, in order. A save renamed aside is no longer on disk, so the next write makes a new one.</summary>
+    private void MakeOwedCopies()
     {
-        if (_pendingCopy is not null)
-            storage?.Backup(_pendingCopy);
-        _pendingCopy = null;
-
-        if (_pendingBackupCopy is not null)
-            storage?.BackupRollingBackup(_pendingBackupCopy);
-        _pendingBackupCopy = null;
+        while (_owedCopies.Count > 0)
+        {
+            (SaveFile file, string suffix) = _owedCopies[0];
+            if (storage!.Backup(file, suffix) && file == SaveFile.Save)
+                (_textOnDisk, _isFileDamaged) = (null, false);
+            _owedCopies.RemoveAt(0);
+        }
     }
 }

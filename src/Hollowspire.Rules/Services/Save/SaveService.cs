@@ -1,6 +1,5 @@
 using Hollowspire.Data;
 using Hollowspire.Engine.Timing;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Hollowspire.Services.Save;
@@ -67,14 +66,17 @@ public sealed partial class SaveService(IJsonSaveStorage? storage, float autoSav
         try
         {
             Capture();
-            MakePendingCopies();
-            string json = JsonConvert.SerializeObject(CurrentData, SaveJson.Settings);
+            string json = SaveDigest.Write(CurrentData);
+            if (!HoldsOwnSave(out string why))
+                return Withhold(why);
+
+            MakeOwedCopies();
             if (_isFileDamaged)
                 storage.WriteOverDamaged(json);
             else
                 storage.Write(json);
 
-            _isFileDamaged = false;
+            (_textOnDisk, _isFileDamaged) = (json, false);
             IsDirty = false;
             Trouble = SaveTrouble.None;
             _accum = 0;
@@ -86,6 +88,32 @@ public sealed partial class SaveService(IJsonSaveStorage? storage, float autoSav
             Trouble = SaveTrouble.Failing;
             return false;
         }
+    }
+
+    /// <summary>
+    /// Whether the save on disk is still the text that this session loaded or last wrote, or there is none, so that a write over it
+    /// loses nothing. Another text is another game's, as that of a drive mounted over the data folder since the start.
+    /// </summary>
+    private bool HoldsOwnSave(out string why)
+    {
+        try
+        {
+            why = "it is not the save that this session loaded or wrote";
+            return SavedText.TextOf(storage!.Read) is not { } text || text == _textOnDisk;
+        }
+        catch (Exception exception)
+        {
+            why = $"it cannot be read: {exception.Message}";
+            return false;
+        }
+    }
+
+    private bool Withhold(string why)
+    {
+        if (Trouble != SaveTrouble.Withheld)
+            Log.Error($"[SaveService] Leaving {SaveFilePath} as it is, since {why.TrimEnd('.')}. This session is not being saved.");
+        Trouble = SaveTrouble.Withheld;
+        return false;
     }
 
     private void Capture()

@@ -28,9 +28,7 @@ public sealed class SteamCloudSaveStorage(ICloudSaveService? cloud, FileJsonSave
         Upload(json);
     }
 
-    public void Backup(string suffix) => localFallback.Backup(suffix);
-
-    public void BackupRollingBackup(string suffix) => localFallback.BackupRollingBackup(suffix);
+    public bool Backup(SaveFile file, string suffix) => localFallback.Backup(file, suffix);
 
     public bool RollingBackupExists() => localFallback.RollingBackupExists();
 

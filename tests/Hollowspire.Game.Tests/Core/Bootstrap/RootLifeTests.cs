@@ -78,8 +78,10 @@ public sealed class RootLifeTests : IDisposable
             game.Stairs.SetCurrentStair(16);
         }
 
-        // Every number in the file, amounts included, becomes the same extreme value.
+        // Every number in the file, amounts included, becomes the same extreme value, in a save without a digest, as games wrote
+        // before saves had one: an edited save that has one is taken for damaged.
         var file = JObject.Parse(_host.Files.ReadText(path));
+        file.Remove("Digest");
         foreach (JValue number in file.Descendants().OfType<JValue>().Where(value => value.Type is JTokenType.Integer or JTokenType.Float))
             number.Value = extreme;
         string absurd = file.ToString();
@@ -108,10 +110,14 @@ public sealed class RootLifeTests : IDisposable
         meta.AddShards(1000);
         Assert.True(meta.TryBuyMetaUpgrade(MetaCatalog.LEG_START_VYRE));
 
-        foreach (double vyre in new[] { 107, 114 })
+        // The third start finds the save gone, and takes the second start's from its rolling backup, with no starting bonus.
+        string path = Path.Combine(_host.DataFolder, "save.json");
+        foreach (double vyre in new[] { 107, 114, 121 })
         {
-            using var game = new RootDriver(_host, root: content => new GameRoot(content) { DebugStartVyre = 7 });
-            Assert.Equal(vyre, game.Vyre, precision: 6);
+            using (var game = new RootDriver(_host, root: content => new GameRoot(content) { DebugStartVyre = 7 }))
+                Assert.Equal(vyre, game.Vyre, precision: 6);
+            if (vyre == 114)
+                _host.Files.Move(path, path + ".gone");
         }
     }
 
@@ -254,6 +260,10 @@ public sealed class RootLifeTests : IDisposable
     private sealed class UnwritableFiles : IFileSystem
     {
         public bool Exists(string path) => false;
+
+        public bool IsFolder(string path) => false;
+
+        public long Length(string path) => throw new FileNotFoundException(null, path);
 
         public byte[] Read(string path) => throw new FileNotFoundException(null, path);
 

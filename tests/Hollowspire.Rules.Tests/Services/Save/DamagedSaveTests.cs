@@ -2,6 +2,8 @@ using Hollowspire.Data;
 using Hollowspire.Engine.Logging;
 using Hollowspire.Engine.Storage;
 using Hollowspire.Rules.Tests.Support;
+using System.Text.RegularExpressions;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Hollowspire.Rules.Tests.Services.Save;
@@ -11,6 +13,8 @@ namespace Hollowspire.Rules.Tests.Services.Save;
 public sealed class DamagedSaveTests : IDisposable
 {
     private const string BackupBroken = "save.json.bak.broken";
+    private const string Changed =
+        "error: [SaveService] Failed to load save: The file was changed since the game wrote it. Trying rolling backup...";
     private const string NoServices =
         "error: [SaveService] Failed to load save: The save has no services section. Trying rolling backup...";
     private const string Recovered = "warning: [SaveService] Recovered from rolling backup (lost at most one autosave cycle).";
@@ -21,8 +25,9 @@ public sealed class DamagedSaveTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     /// <summary>
-    /// The save was played to stair 9 with 900 Vyre, its backup to stair 3 with 300. Each session earns 10 Vyre twice and saves
-    /// after each: the file must end with the loaded state and both earnings, and the backup with the first of them.
+    /// The save was played to stair 9 with 900 Vyre, its backup to stair 3 with 300, both by a game that wrote no digest. Each
+    /// session earns 10 Vyre twice and saves after each: the file must end with the loaded state and both earnings, and the backup
+    /// with the first of them.
     /// </summary>
     [Theory]
     [InlineData("misspelt Services", "", 3, 300, NoServices, Recovered)]
@@ -44,10 +49,81 @@ public sealed class DamagedSaveTests : IDisposable
     public void A_damaged_save_takes_from_its_backup_what_it_lacks_and_both_texts_stay_on_disk(
         string damage, string backupDamage, int stair, double vyre, params string[] lines)
     {
-        string text = Damage(damage, Played(9, 900));
-        string backup = Damage(backupDamage, Played(3, 300));
+        string text = Damage(damage, Unsigned(Played(9, 900)));
+        string backup = Damage(backupDamage, Unsigned(Played(3, 300)));
+        PlayTwoSessions(text, backup, stair, vyre, lines);
+
+        Assert.Equal(damage == "an older game" ? null : text, Get(SavedClimb.Broken));
+        Assert.Equal(backupDamage is "" or "an older game" ? null : backup,
+            Get(backupDamage == "a newer game" ? "save.json.bak.future_v2" : BackupBroken));
+    }
+
+    /// <summary>
+    /// A save that the game wrote holds a digest of its content. Changed since in any way but its layout, it cannot be trusted at
+    /// all, even where it reads well, so the whole backup is taken; nothing of it is lost, since it is kept aside.
+    /// </summary>
+    [Theory]
+    [InlineData("a misspelt member", 3, 300, Changed, Recovered)]
+    [InlineData("a repeated member", 3, 300, Changed, Recovered)]
+    [InlineData("another value", 3, 300, Changed, Recovered)]
+    [InlineData("reordered members", 3, 300, Changed, Recovered)]
+    [InlineData("an edited digest", 3, 300, Changed, Recovered)]
+    [InlineData("misspelt Services", 3, 300, NoServices, Recovered)]
+    [InlineData("another layout", 9, 900)]
+    [InlineData("no digest", 9, 900)]
+    public void A_save_changed_since_the_game_wrote_it_takes_the_whole_backup(string change, int stair, double vyre, params string[] lines)
+    {
+        string text = Change(change, Played(9, 900));
+        PlayTwoSessions(text, Played(3, 300), stair, vyre, lines);
+
+        Assert.Equal(lines.Length == 0 ? null : text, Get(SavedClimb.Broken));
+        Assert.Null(Get(BackupBroken));
+    }
+
+    [Fact]
+    public void A_changed_save_without_a_backup_is_used_as_it_is_and_kept_aside()
+    {
+        string text = Change("another value", Played(9, 900));
+        PlayTwoSessions(text, null, 9, 123.4, $"{Changed}", "warning: [SaveService] No rolling backup either. Loading the changed");
+        Assert.Equal(text, Get(SavedClimb.Broken));
+    }
+
+    private static string Change(string change, string signed) => change switch
+    {
+        "a misspelt member" => signed.Replace("\"Lifetime\"", "\"Lifetume\"", StringComparison.Ordinal),
+        "a repeated member" => new Regex("\"Lifetime\": {").Replace(signed, "\"Lifetime\": {}, \"Balances\": {}, \"Lifetime\": {", 1),
+        "another value" => signed.Replace("\"m\": 9.0", "\"m\": 1.234", StringComparison.Ordinal),
+        "reordered members" => Reordered(signed),
+        "an edited digest" => Regex.Replace(signed, "\"Digest\": \"[0-9a-f]", "\"Digest\": \"g"),
+        "misspelt Services" => signed.Replace("\"Services\"", "\"Servics\"", StringComparison.Ordinal),
+        "another layout" => JObject.Parse(signed).ToString(Formatting.None).Replace(",", ",\r\n\t", StringComparison.Ordinal),
+        "no digest" => Unsigned(signed),
+        _ => throw new ArgumentException(change),
+    };
+
+    private static string Reordered(string signed)
+    {
+        var save = JObject.Parse(signed);
+        JProperty version = save.Property("Version")!;
+        version.Remove();
+        save.Add(version);
+        return save.ToString();
+    }
+
+    /// <summary>The save as a game wrote it before saves held a digest.</summary>
+    private static string Unsigned(string signed)
+    {
+        var save = JObject.Parse(signed);
+        Assert.NotNull(save.Property("Digest"));
+        save.Remove("Digest");
+        return save.ToString();
+    }
+
+    private void PlayTwoSessions(string text, string? backup, int stair, double vyre, params string[] lines)
+    {
         Put(SavedClimb.File, text);
-        Put(SavedClimb.Backup, backup);
+        if (backup is not null)
+            Put(SavedClimb.Backup, backup);
         using var log = new LogRecorder();
 
         var game = new SavedClimb(DiskFileSystem.Instance, Path.Combine(_folder, SavedClimb.File));
@@ -65,9 +141,6 @@ public sealed class DamagedSaveTests : IDisposable
 
         Assert.Equal((stair, vyre + 20, vyre + 20), Progress(Load(Get(SavedClimb.File)!)));
         Assert.Equal((stair, vyre + 10, vyre + 10), Progress(Load(Get(SavedClimb.Backup)!)));
-        Assert.Equal(damage == "an older game" ? null : text, Get(SavedClimb.Broken));
-        Assert.Equal(backupDamage is "" or "an older game" ? null : backup,
-            Get(backupDamage == "a newer game" ? "save.json.bak.future_v2" : BackupBroken));
     }
 
     private static string Damage(string damage, string good) => damage switch

@@ -1,6 +1,7 @@
 using Hollowspire.Engine.Logging;
 using Hollowspire.Engine.Storage;
 using Hollowspire.Rules.Tests.Support;
+using Hollowspire.Services.Save;
 using Newtonsoft.Json.Linq;
 
 namespace Hollowspire.Rules.Tests.Services.Save;
@@ -79,7 +80,7 @@ public sealed class SaveFaultTests
     }
 
     [Theory]
-    [InlineData(null, "[SaveService] No save found. Created fresh save at save.json", 0)]
+    [InlineData(null, "[SaveService] No save found at save.json. Loading its rolling backup.", 3)]
     [InlineData(Newer, "[SaveService] Save version 2 is newer than current 1. Backing up and starting fresh.", 0)]
     [InlineData("", "[SaveService] Failed to load save: Deserialized save was null. Trying rolling backup...", 3)]
     [InlineData("{", "[SaveService] Recovered from rolling backup (lost at most one autosave cycle).", 3)]
@@ -179,7 +180,7 @@ public sealed class SaveFaultTests
         using var log = new LogRecorder();
         DirectoryInfo folder = Directory.CreateTempSubdirectory("hollowspire-save");
         string path = Path.Combine(folder.FullName, SavedClimb.File);
-        Directory.CreateDirectory(path + ".bak");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(path + ".bak").FullName, "kept"), "");
 
         var game = new SavedClimb(DiskFileSystem.Instance, path);
         for (int stair = 1; stair <= 3; stair++)
@@ -194,6 +195,100 @@ public sealed class SaveFaultTests
         Assert.Equal(3, restored);
         Assert.Empty(log.Lines(LogLevel.Error));
         Assert.StartsWith("[FileJsonSaveStorage] Could not write the rolling backup: ", Assert.Single(log.Lines(LogLevel.Warning)));
+    }
+
+    /// <summary>
+    /// Folders left where the game writes its files: one at the temporary file's name and one at the damaged copy's are left as they
+    /// are, and an empty one in the save's place is taken for no save. None stops a save.
+    /// </summary>
+    [Theory]
+    [InlineData("save.json.tmp", "x", null, 3)]
+    [InlineData("save.json.broken", "x", "{", 5)]
+    [InlineData("save.json", null, null, 5)]
+    public void A_folder_left_at_a_name_of_the_save_stops_no_save(string folder, string? inside, string? text, int stair)
+    {
+        using var log = new LogRecorder();
+        string data = Directory.CreateTempSubdirectory("hollowspire-save").FullName;
+        string path = Path.Combine(data, SavedClimb.File);
+        new SavedClimb(DiskFileSystem.Instance, path).SaveAtStair(5);
+        new SavedClimb(DiskFileSystem.Instance, path).SaveAtStair(3);
+        DirectoryInfo left = Directory.CreateDirectory(Path.Combine(data, folder + ".new"));
+        if (inside is not null)
+            File.WriteAllText(Path.Combine(left.FullName, inside), "kept");
+        if (text is not null)
+            File.WriteAllText(path, text);
+        if (folder == SavedClimb.File)
+            File.Delete(path);
+        left.MoveTo(Path.Combine(data, folder));
+
+        var game = new SavedClimb(DiskFileSystem.Instance, path);
+        int loaded = game.Stair;
+        game.SaveAtStair(8);
+        game.SaveAtStair(9);
+        int restored = new SavedClimb(DiskFileSystem.Instance, path).Stair;
+        string? broken = File.Exists(path + ".broken.broken") ? File.ReadAllText(path + ".broken.broken") : null;
+        bool isKept = inside is null || File.Exists(Path.Combine(data, folder, inside));
+        Directory.Delete(data, recursive: true);
+
+        Assert.Equal((stair, 9, SaveTrouble.None, text, true), (loaded, restored, game.Save.Trouble, broken, isKept));
+        Assert.DoesNotContain(log.Entries, entry => entry.Message.StartsWith("[SaveService] SaveNow failed", StringComparison.Ordinal));
+    }
+
+    /// <summary>On a disk with room for a small save only, a damaged file that cannot be copied aside is renamed instead.</summary>
+    [Theory]
+    [InlineData(20_000)]
+    [InlineData(3L << 30)]
+    public void A_damaged_save_too_large_to_copy_on_a_full_disk_is_set_aside_by_renaming_it(long length)
+    {
+        var disk = new FullDisk();
+        new SavedClimb(disk).SaveAtStair(3);
+        new SavedClimb(disk).SaveAtStair(4);
+        disk.Damage(SavedClimb.File, length);
+
+        var game = new SavedClimb(disk);
+        int loaded = game.Stair;
+        game.SaveAtStair(6);
+
+        Assert.Equal((3, SaveTrouble.None, 6), (loaded, game.Save.Trouble, new SavedClimb(disk).Stair));
+        Assert.Equal(length, disk.Length(SavedClimb.Broken));
+    }
+
+    /// <summary>Room for some ten kilobytes, as on a full disk, where a damaged file can stand longer than .NET reads one.</summary>
+    private sealed class FullDisk : IFileSystem
+    {
+        private readonly MemoryFileSystem _files = new();
+
+        /// <summary>The files longer than an array, whose bytes are not kept.</summary>
+        private readonly Dictionary<string, long> _huge = [];
+
+        public void Damage(string path, long length)
+        {
+            _files.Write(path, new byte[length > int.MaxValue ? 0 : length]);
+            if (length > int.MaxValue)
+                _huge[path] = length;
+        }
+
+        public bool Exists(string path) => _files.Exists(path);
+
+        public bool IsFolder(string path) => false;
+
+        public long Length(string path) => _huge.TryGetValue(path, out long length) ? length : _files.Length(path);
+
+        public byte[] Read(string path) => _huge.ContainsKey(path) ? throw new IOException("The file is too long.") : _files.Read(path);
+
+        public void Write(string path, byte[] bytes)
+        {
+            if (bytes.Length > 10_000)
+                throw new IOException("No space left on device.");
+            _files.Write(path, bytes);
+        }
+
+        public void Move(string from, string to)
+        {
+            _files.Move(from, to);
+            if (_huge.Remove(from, out long length))
+                _huge[to] = length;
+        }
     }
 
     /// <summary>

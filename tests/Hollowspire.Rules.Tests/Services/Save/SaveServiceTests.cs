@@ -1,4 +1,5 @@
 using Hollowspire.Core.Math;
+using Hollowspire.Engine.Logging;
 using Hollowspire.Engine.Timing;
 using Hollowspire.Rules.Tests.Support;
 using Hollowspire.Services.Save;
@@ -38,7 +39,8 @@ public sealed class SaveServiceTests
 
         var file = JObject.Parse(_files[SavedClimb.File]!);
 
-        Assert.Equal(["Version", "GameVersion", "SavedAtUtc", "Services", "Persistent", "Settings"], file.Properties().Select(p => p.Name));
+        Assert.Equal(["Version", "GameVersion", "SavedAtUtc", "Services", "Persistent", "Settings", "Digest"],
+            file.Properties().Select(p => p.Name));
         Assert.Equal(
             """{"Balances":{"Vyre":{"m":1.5,"e":3}},"Lifetime":{"Vyre":{"m":1.5,"e":3}}}""",
             file["Services"]!["wallet"]!.ToString(Formatting.None));
@@ -72,6 +74,28 @@ public sealed class SaveServiceTests
 
         Assert.Contains("\"Fed\": \"2026-01-31T12:00:00+02:00\"", _files[SavedClimb.File]);
         Assert.Null(_files[SavedClimb.Broken]);
+    }
+
+    /// <summary>
+    /// The digest covers the text as read back, so that no value that the game carries along makes its own save look changed.
+    /// </summary>
+    [Fact]
+    public void A_save_that_the_game_wrote_is_never_taken_for_changed()
+    {
+        _files[SavedClimb.File] = """
+            { "Services": { "stairs": { "CurrentIndex": 4 }, "pets": {
+                "Name": "ё\u0001\"\\ 🐈", "Fed": "2026-01-31T12:00:00+02:00", "Big": 123456789012345678901234567890,
+                "Tiny": 5e-324, "Tenth": 0.1, "Minus": -0.0, "Odd": 1E+300, "Nothing": null, "List": [ {}, [], 1.50 ] } } }
+            """;
+        new SavedClimb(_files).Save.SaveNow();
+        string written = _files[SavedClimb.File]!;
+
+        using var log = new LogRecorder();
+        var restarted = new SavedClimb(_files);
+        restarted.Save.SaveNow();
+
+        Assert.Equal((4, 0), (restarted.Stair, log.Entries.Count));
+        Assert.Equal(written, _files[SavedClimb.Backup]);
     }
 
     [Fact]
