@@ -4,9 +4,10 @@ using SDL;
 namespace Hollowspire.Launch;
 
 /// <summary>
-/// Whether anyone sees what the game prints. A console, a file or a pipe is seen; the null device or nothing at all is not. So a
-/// player who opened the game from a desktop (on Windows, where it is a windowed program; from Finder, which gives it the null
-/// device) sees nothing there, while a test or a script, which reads what the game prints through a pipe or a file, does.
+/// Whether anyone sees what the game prints. A console, a file or a pipe is seen; the null device, the journal's socket or nothing
+/// at all is not. So a player who opened the game from a desktop (on Windows, where it is a windowed program; from Finder, which
+/// gives it the null device; from a Linux desktop, which gives it the journal) sees nothing there, while a test or a script, which
+/// reads what the game prints through a pipe or a file, does.
 /// </summary>
 internal static partial class StandardStreams
 {
@@ -35,7 +36,7 @@ internal static partial class StandardStreams
         };
     }
 
-    /// <summary>Whether a terminal, a file, a pipe or a socket is open for writing at this descriptor, not a device or nothing.</summary>
+    /// <summary>Whether a terminal, a file or a pipe is open for writing at this descriptor, not a device, a socket or nothing.</summary>
     /// <remarks>A stream closed as the game started may have given its number to something that the runtime opened to read.</remarks>
     internal static unsafe bool IsSeenOnUnix(int descriptor)
     {
@@ -48,9 +49,14 @@ internal static partial class StandardStreams
 
         // Where the system cannot say what is open, no box is risked.
         string folder = OperatingSystem.IsLinux() ? "/proc/self/fd" : "/dev/fd";
+        string path = $"{folder}/{descriptor}";
         SDL_PathInfo what;
-        if (!SDL3.SDL_GetPathInfo($"{folder}/{descriptor}", &what))
+        if (!SDL3.SDL_GetPathInfo(path, &what))
             return true;
+
+        // A desktop sends what a program that it opened prints to the system's journal, through a socket, and nobody reads that.
+        if (OperatingSystem.IsLinux() && new FileInfo(path).LinkTarget?.StartsWith("socket:", StringComparison.Ordinal) == true)
+            return false;
 
         // Of the rest, a pipe or a socket cannot seek, and a device such as /dev/null can.
         return what.type == SDL_PathType.SDL_PATHTYPE_FILE || Seek(descriptor, 0, fromHere) < 0;

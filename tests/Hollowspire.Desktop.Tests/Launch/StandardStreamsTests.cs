@@ -1,4 +1,5 @@
 using System.IO.Pipes;
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Hollowspire.Launch;
 
@@ -14,11 +15,13 @@ public sealed class StandardStreamsTests : IDisposable
     [InlineData("a file", true)]
     [InlineData("a pipe", true)]
     [InlineData("the null device", false)]
+    [InlineData("a socket", false)]
     [InlineData("something opened to read", false)]
     [InlineData("nothing", false)]
-    public void A_file_or_a_pipe_is_seen_and_the_null_device_or_nothing_is_not(string stream, bool seen)
+    public void A_file_or_a_pipe_is_seen_and_the_null_device_a_socket_or_nothing_is_not(string stream, bool seen)
     {
         using var pipe = new AnonymousPipeServerStream(PipeDirection.Out);
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         string file = Path.Combine(_folder.FullName, "output");
         File.WriteAllText(file, "");
         using SafeHandle? open = stream switch
@@ -26,6 +29,7 @@ public sealed class StandardStreamsTests : IDisposable
             "a file" => File.OpenHandle(file, FileMode.Open, FileAccess.Write),
             "a pipe" => pipe.SafePipeHandle,
             "the null device" => File.OpenHandle("/dev/null", FileMode.Open, FileAccess.Write),
+            "a socket" => socket.SafeHandle,
             "something opened to read" => File.OpenHandle(file),
             _ => null,
         };
