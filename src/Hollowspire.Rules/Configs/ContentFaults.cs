@@ -10,11 +10,16 @@ internal static class ContentFaults
 {
     private const int RosterSize = 13;
     private const string MustBePositive = "Expected an amount above 0.";
+    private const string MustNotBeNegative = "Expected 0 or more.";
 
     public static Faults Of(StairCurveConfig curve)
     {
         if (!curve.BaseHp.IsPositive)
             yield return (nameof(curve.BaseHp), MustBePositive);
+
+        // The gold goes into a lifetime total, which a save refuses below 0.
+        if (curve.BaseGold.Mantissa < 0)
+            yield return (nameof(curve.BaseGold), MustNotBeNegative);
     }
 
     public static Faults Of(UpgradeCatalog catalog) =>
@@ -32,7 +37,7 @@ internal static class ContentFaults
             if (girl.BaseHireCost <= 0)
                 yield return ($"{entry}.{nameof(girl.BaseHireCost)}", MustBePositive);
             if (girl.DpsAtLevel1 < 0)
-                yield return ($"{entry}.{nameof(girl.DpsAtLevel1)}", "Expected 0 or more.");
+                yield return ($"{entry}.{nameof(girl.DpsAtLevel1)}", MustNotBeNegative);
         }
     }
 }

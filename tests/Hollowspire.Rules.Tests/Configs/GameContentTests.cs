@@ -32,6 +32,7 @@ public sealed class GameContentTests : IDisposable
     [InlineData("upgrades.json", """{ "Upgrades": [{ "Id": "a" }, null] }""", "Upgrades[1]")]
     [InlineData("upgrades.json", """{ "Upgrades": [{ "BaseCost": 0 }] }""", "Upgrades[0].BaseCost")]
     [InlineData("girls.json", """{ "Girls": [{ "Slot": 99, "BaseHireCost": 1 }] }""", "Girls[0].Slot")]
+    [InlineData("stair-curve.json", """{ "BaseGold": -5 }""", "BaseGold")]
     [InlineData("phone.json", """{ "DefaultQuestions": [{ "OptionA": "a", "OptionB": "b" }] }""", "DefaultQuestions[0]")]
     public void A_bad_file_is_refused_in_one_line_that_names_the_file_and_the_field(string file, string text, string field)
     {

@@ -18,7 +18,7 @@ public sealed class WalletState : ICheckedState
 
     public Dictionary<CurrencyId, BigNumber> Lifetime { get; init; } = [];
 
-    /// <summary>No rule of the game takes a balance below zero, and lifetime totals only grow.</summary>
+    /// <summary>The game spends only what a balance holds and adds only amounts above zero, and lifetime totals only grow.</summary>
     public void Check()
     {
         SavedValue.NotNegative(Balances, nameof(Balances));
