@@ -1,5 +1,4 @@
 using Hollowspire.Core.Bootstrap;
-using Hollowspire.Data;
 using Hollowspire.Diagnostics;
 using Hollowspire.Engine.Hosting;
 using Hollowspire.Engine.Storage;
@@ -47,49 +46,22 @@ public sealed class SaveWarningTests
     }
 
     [Fact]
-    public void A_session_that_leaves_the_save_alone_says_why_nothing_is_saved()
+    public void A_session_that_leaves_alone_a_save_changed_on_disk_says_why_nothing_is_saved()
     {
-        using var game = GameDriver.Start();
-        GameRoot.Services!.Register<ISaveService>(new WithheldSave());
+        var disk = new MemoryFileSystem();
+        using var game = GameDriver.Start(host: HeadlessHost.Create() with { Files = disk });
+        game.ClickStage();
+        game.RunFor(16);
+        disk.WriteAtomically(GameRoot.Services!.Get<ISaveService>().SaveFilePath, "{}");
+
+        game.ClickStage();
+        game.RunFor(16);
+        const string ChangedOnDisk = "Progress is not being saved: the save file was changed by something else.";
+        Assert.Equal(ChangedOnDisk, Warning(game));
         game.Tree.Load(SceneNames.MainMenu);
         game.Step();
-
-        Assert.Equal("Progress is not being saved: the save file was changed by something else.", Warning(game));
+        Assert.Equal(ChangedOnDisk, Warning(game));
     }
 
     private static string? Warning(GameDriver game) => game.IsShown("SaveWarning/Text") ? game.TextOf("SaveWarning/Text") : null;
-
-    /// <summary>What the save service is while the file on disk is one that this session neither loaded nor wrote.</summary>
-    private sealed class WithheldSave : ISaveService
-    {
-        public SaveDataV1 CurrentData { get; } = new();
-
-        public string SaveFilePath => "";
-
-        public bool IsDirty => false;
-
-        public SaveTrouble Trouble => SaveTrouble.Withheld;
-
-        public bool LoadOrCreate() => true;
-
-        public void Register(ISavable? savable)
-        {
-        }
-
-        public void Unregister(ISavable? savable)
-        {
-        }
-
-        public void SaveNow()
-        {
-        }
-
-        public void MarkDirty()
-        {
-        }
-
-        public void Tick(float deltaTime)
-        {
-        }
-    }
 }
