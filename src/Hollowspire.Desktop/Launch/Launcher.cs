@@ -27,13 +27,12 @@ internal static class Launcher
         }
         catch (UnfitMachineException refusal)
         {
-            // The folder's log is another game's, or there is no folder to keep one in.
-            Tell.Refusal(refusal.Message);
-            return ExitCodes.Failure;
+            using LogWriter? log = refusal.IsFolderFree ? OpenLog(options.DataFolder) : null;
+            return Refuse(refusal, log);
         }
 
         using (hold)
-        using (var log = new LogWriter(Console.Out, Path.Combine(options.DataFolder, LogFile)))
+        using (LogWriter log = OpenLog(options.DataFolder))
         {
             try
             {
@@ -47,12 +46,20 @@ internal static class Launcher
             }
             catch (Exception failure) when (failure is UnfitMachineException or ContentException)
             {
-                string line = failure.Message.ReplaceLineEndings(" ");
-                log.WriteToFile(new LogEntry(LogLevel.Error, $"[{nameof(Launcher)}] {line}"));
-                Tell.Refusal(line);
-                return ExitCodes.Failure;
+                return Refuse(failure, log);
             }
         }
+    }
+
+    private static LogWriter OpenLog(string folder) => new(Console.Out, Path.Combine(folder, LogFile));
+
+    /// <summary>Says why the game does not start, in the log where there is one to say it in, and to the player.</summary>
+    private static int Refuse(Exception refusal, LogWriter? log)
+    {
+        string line = refusal.Message.ReplaceLineEndings(" ");
+        log?.WriteToFile(new LogEntry(LogLevel.Error, $"[{nameof(Launcher)}] {line}"));
+        Tell.Refusal(line);
+        return ExitCodes.Failure;
     }
 
     private static Bitmap DrawIcon()
@@ -70,7 +77,7 @@ internal static class Launcher
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new UnfitMachineException($"The data folder '{path}' cannot be made: {failure.Message}");
+            throw new UnfitMachineException($"The data folder '{path}' cannot be made: {failure.Message}", isFolderFree: false);
         }
 
         DataFolderLock? hold;
@@ -84,7 +91,7 @@ internal static class Launcher
         }
 
         return hold ?? throw new UnfitMachineException(
-            $"The data folder '{path}' is in use by another game that is running; close that one first.");
+            $"The data folder '{path}' is in use by another game that is running; close that one first.", isFolderFree: false);
     }
 
     /// <summary>Whatever breaks the loop, the application is disposed, and so the game is saved.</summary>
@@ -105,7 +112,10 @@ internal static class Launcher
         }
     }
 
-    /// <summary>Succeeds only if the check passes and no exception is logged, from the start of the game to its end.</summary>
+    /// <summary>
+    /// Succeeds only if the check passes, no exception is logged from the start of the game to its end, and the game ends as a
+    /// game that was played would: saved.
+    /// </summary>
     private static int Diagnose(DesktopHost desktop, GameOptions game, Diagnostic diagnostic)
     {
         bool passed = false;
@@ -122,7 +132,7 @@ internal static class Launcher
             desktop.Window.RequestClose();
         };
 
-        Play(desktop, game, app => app.Tree.Keep(new Node("[Diagnostic]") { Components = [diagnostic] }));
-        return passed && !faulted ? ExitCodes.Success : ExitCodes.Failure;
+        int played = Play(desktop, game, app => app.Tree.Keep(new Node("[Diagnostic]") { Components = [diagnostic] }));
+        return passed && !faulted && played == ExitCodes.Success ? ExitCodes.Success : ExitCodes.Failure;
     }
 }

@@ -130,6 +130,23 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
+    public void A_diagnostic_whose_game_could_not_be_saved_has_not_passed()
+    {
+        Directory.CreateDirectory(_desktop.DataFolder);
+        SetDataFolderReadOnly(true);
+        try
+        {
+            ChildProcess game = _desktop.StartGame("--smoke-test");
+            game.ExpectExit(1);
+            Assert.Single(game.Lines, line => line.Contains("ended unsaved", StringComparison.Ordinal));
+        }
+        finally
+        {
+            SetDataFolderReadOnly(false);
+        }
+    }
+
+    [Fact]
     public void The_pointer_test_passes()
     {
         ChildProcess game = _desktop.StartGame("--pointer-test");
@@ -259,6 +276,18 @@ public sealed class ExecutableTests : IDisposable
         string[] log = File.ReadAllLines(LogPath);
         Assert.Single(log, line => line.Contains("[GameRoot] Initialized", StringComparison.Ordinal));
         Assert.DoesNotContain(log, line => line.Contains("in use", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_data_folder_that_no_lock_file_can_hold_is_refused_and_its_log_says_why()
+    {
+        foreach (string lockFile in (string[])["hollowspire.lock", "hollowspire.spare.lock"])
+            Directory.CreateDirectory(Path.Combine(_desktop.DataFolder, lockFile));
+
+        ChildProcess game = _desktop.StartGame("--smoke-test");
+        game.ExpectExit(1);
+        Assert.Contains("cannot be kept for this game alone", Refusal(game));
+        Assert.Contains("cannot be kept for this game alone", Assert.Single(File.ReadAllLines(LogPath)));
     }
 
     [Fact]
