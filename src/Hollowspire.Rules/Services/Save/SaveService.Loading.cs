@@ -137,7 +137,7 @@ public sealed partial class SaveService
     /// </summary>
     private void LoadWithoutSaving(SavedText save, SavedText backup)
     {
-        Withhold($"it cannot be read: {save.Fault}");
+        Withhold(SaveTrouble.Unreadable, $"it cannot be read: {save.Fault}");
         if (UsableBackup(backup, "Starting fresh.") is { } data)
         {
             Log.Warning("[SaveService] Playing from the rolling backup.");

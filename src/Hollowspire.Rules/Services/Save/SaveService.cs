@@ -67,8 +67,8 @@ public sealed partial class SaveService(IJsonSaveStorage? storage, float autoSav
         {
             Capture();
             string json = SaveDigest.Write(CurrentData);
-            if (!HoldsOwnSave(out string why))
-                return Withhold(why);
+            if (TroubleWithSaveOnDisk(out string why) is not SaveTrouble.None and var trouble)
+                return Withhold(trouble, why);
 
             MakeOwedCopies();
             if (_isFileDamaged)
@@ -91,28 +91,28 @@ public sealed partial class SaveService(IJsonSaveStorage? storage, float autoSav
     }
 
     /// <summary>
-    /// Whether the save on disk is still the text that this session loaded or last wrote, or there is none, so that a write over it
-    /// loses nothing. Another text is another game's, as that of a drive mounted over the data folder since the start.
+    /// None while the save on disk is still the text that this session loaded or last wrote, or there is none, so that a write over
+    /// it loses nothing. Another text is another game's, as that of a drive mounted over the data folder since the start.
     /// </summary>
-    private bool HoldsOwnSave(out string why)
+    private SaveTrouble TroubleWithSaveOnDisk(out string why)
     {
         try
         {
             why = "it is not the save that this session loaded or wrote";
-            return SavedText.TextOf(storage!.Read) is not { } text || text == _textOnDisk;
+            return SavedText.TextOf(storage!.Read) is not { } text || text == _textOnDisk ? SaveTrouble.None : SaveTrouble.Withheld;
         }
         catch (Exception exception)
         {
             why = $"it cannot be read: {exception.Message}";
-            return false;
+            return SaveTrouble.Unreadable;
         }
     }
 
-    private bool Withhold(string why)
+    private bool Withhold(SaveTrouble trouble, string why)
     {
-        if (Trouble != SaveTrouble.Withheld)
+        if (Trouble != trouble)
             Log.Error($"[SaveService] Leaving {SaveFilePath} as it is, since {why.TrimEnd('.')}. This session is not being saved.");
-        Trouble = SaveTrouble.Withheld;
+        Trouble = trouble;
         return false;
     }
 

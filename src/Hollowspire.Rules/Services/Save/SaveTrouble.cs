@@ -11,4 +11,7 @@ public enum SaveTrouble
 
     /// <summary>The file on disk was neither loaded nor written by this session, so the session leaves it alone and saves nothing.</summary>
     Withheld,
+
+    /// <summary>The file on disk cannot be read, and may hold the game, so the session leaves it alone and saves nothing.</summary>
+    Unreadable,
 }

@@ -21,14 +21,18 @@ public sealed class SaveOwnershipTests
         _files.Fail(operation => operation == 0);
 
         var game = new SavedClimb(_files);
-        Assert.Equal((3, SaveTrouble.Withheld), (game.Stair, game.Save.Trouble));
+        Assert.Equal((3, SaveTrouble.Unreadable), (game.Stair, game.Save.Trouble));
         game.SaveAtStair(4);
         game.Save.Tick(15);
 
+        // Read again, the file is still not the save that the session loaded.
         Assert.Equal(SavedClimb.TextAtStair(7), _files[SavedClimb.File]);
         Assert.Equal(SaveTrouble.Withheld, game.Save.Trouble);
         Assert.DoesNotContain(log.Entries, entry => entry.Message.StartsWith("[SaveService] No save found", StringComparison.Ordinal));
-        Assert.StartsWith($"{Withheld}it cannot be read: The disk is gone.", Assert.Single(log.Lines(LogLevel.Error)));
+        Assert.Collection(
+            log.Lines(LogLevel.Error),
+            line => Assert.StartsWith($"{Withheld}it cannot be read: The disk is gone.", line),
+            line => Assert.StartsWith($"{Withheld}it is not the save that this session loaded or wrote.", line));
     }
 
     /// <summary>As when the data folder's drive is mounted after the start, over the folder where the fresh save was written.</summary>

@@ -39,6 +39,9 @@ public sealed class SaveWarningView : GameView
             SaveTrouble.Withheld => () => Loc.T(
                 "Progress is not being saved: the save file was changed by something else.",
                 "Прогресс не сохраняется: файл сохранения изменён извне."),
+            SaveTrouble.Unreadable => () => Loc.T(
+                "Progress is not being saved: the save file cannot be read.",
+                "Прогресс не сохраняется: файл сохранения не удаётся прочитать."),
             _ => null,
         };
     }
