@@ -12,6 +12,12 @@ public sealed partial class SaveService
     /// <summary>Files to keep aside before any write replaces them. While one cannot be kept, nothing is written.</summary>
     private readonly List<(SaveFile File, string Suffix)> _owedCopies = [];
 
+    /// <summary>
+    /// Why the rolling backup, which the load needed, could not be read. It may hold the game, so the session writes nothing while
+    /// it cannot tell: a write would in time make the fresh save the backup.
+    /// </summary>
+    private string? _unreadableBackup;
+
     /// <summary>The save's text as this session last read or wrote it; null while the session knows of none on disk.</summary>
     private string? _textOnDisk;
 
@@ -111,14 +117,20 @@ public sealed partial class SaveService
     /// </summary>
     private void LoadInPlaceOfMissing(SavedText backup)
     {
-        if (UsableBackup(backup, "Starting fresh.") is not { } data)
+        if (backup.Found == Finding.Missing)
         {
             Create();
             return;
         }
 
-        Log.Warning($"[SaveService] No save found at {SaveFilePath}. Loading its rolling backup.");
-        Adopt(data);
+        if (UsableBackup(backup, "Starting fresh.") is { } data)
+        {
+            Log.Warning($"[SaveService] No save found at {SaveFilePath}. Loading its rolling backup.");
+            Adopt(data);
+        }
+        else
+            StartFresh();
+
         SaveLoadedState();
     }
 
@@ -194,6 +206,13 @@ public sealed partial class SaveService
                 return backup.Data;
             case Finding.Whole:
                 return backup.Data;
+            case Finding.Damaged when backup.Fault == SavedText.NoRecord:
+                // An empty backup holds nothing to keep or to tell of.
+                return null;
+            case Finding.Unreadable:
+                Log.Error($"[SaveService] Rolling backup cannot be read: {backup.Fault}. {consequence}");
+                _unreadableBackup = backup.Fault;
+                return null;
             default:
                 Log.Error($"[SaveService] Rolling backup also corrupted: {backup.Fault}. {consequence}");
                 SetAside(SaveFile.RollingBackup, BrokenSuffix);

@@ -96,6 +96,12 @@ public sealed partial class SaveService(IJsonSaveStorage? storage, float autoSav
     /// </summary>
     private SaveTrouble TroubleWithSaveOnDisk(out string why)
     {
+        if (_unreadableBackup is not null)
+        {
+            why = $"its rolling backup cannot be read: {_unreadableBackup}";
+            return SaveTrouble.Unreadable;
+        }
+
         try
         {
             why = "it is not the save that this session loaded or wrote";

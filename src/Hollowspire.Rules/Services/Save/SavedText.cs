@@ -9,6 +9,9 @@ namespace Hollowspire.Services.Save;
 /// <param name="Fault">Why the file cannot be used as it is; empty when it can.</param>
 internal sealed record SavedText(SavedText.Finding Found, string? Text, SaveDataV1? Data, string Fault)
 {
+    /// <summary>The fault of a text that holds no record at all, as an empty one.</summary>
+    public const string NoRecord = "Deserialized save was null";
+
     public enum Finding
     {
         /// <summary>No file is there, or a folder stands in its place.</summary>
@@ -76,17 +79,19 @@ internal sealed record SavedText(SavedText.Finding Found, string? Text, SaveData
     private static SavedText Judge(string text, SaveDataV1? data, bool needsServices)
     {
         if (data is null)
-            return new SavedText(Finding.Damaged, text, null, "Deserialized save was null");
+            return new SavedText(Finding.Damaged, text, null, NoRecord);
 
-        // A newer version's save is not judged by what this one knows of saves.
-        if (data.Version > SaveDataV1.CurrentVersion)
+        bool isChanged = SaveDigest.IsChanged(text);
+
+        // A newer version's save is not judged by what this one knows of saves, unless the game's own was edited to look newer.
+        if (data.Version > SaveDataV1.CurrentVersion && !isChanged)
             return new SavedText(Finding.Newer, text, data, "");
 
         // A null entry counts as none, as it does when it is restored.
         if (needsServices && !data.Services.Values.Any(entry => entry is not null))
             return new SavedText(Finding.Damaged, text, null, "The save has no services section");
 
-        return SaveDigest.IsChanged(text)
+        return isChanged
             ? new SavedText(Finding.Changed, text, data, "The file was changed since the game wrote it")
             : new SavedText(Finding.Whole, text, data, "");
     }

@@ -40,6 +40,7 @@ public sealed class DamagedSaveTests : IDisposable
         "error: [SaveService] Failed to load save: ", Recovered, WalletFailed)]
     [InlineData("unreadable", "null entries", 0, 0,
         "error: [SaveService] Failed to load save: ", "error: [SaveService] Rolling backup also corrupted: The save has no services")]
+    [InlineData("unreadable", "empty", 0, 0, "error: [SaveService] Failed to load save: ")]
     [InlineData("unreadable", "a newer game", 3, 300, "error: [SaveService] Failed to load save: ", Recovered)]
     [InlineData("Balances []", "a newer game", 9, 300, WalletFailed, "warning: [SaveService] Took wallet from the rolling backup.")]
     [InlineData("misspelt wallet", "", 9, 300,
@@ -54,7 +55,7 @@ public sealed class DamagedSaveTests : IDisposable
         PlayTwoSessions(text, backup, stair, vyre, lines);
 
         Assert.Equal(damage == "an older game" ? null : text, Get(SavedClimb.Broken));
-        Assert.Equal(backupDamage is "" or "an older game" ? null : backup,
+        Assert.Equal(backupDamage is "" or "empty" or "an older game" ? null : backup,
             Get(backupDamage == "a newer game" ? "save.json.bak.future_v2" : BackupBroken));
     }
 
@@ -69,6 +70,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("reordered members", 3, 300, Changed, Recovered)]
     [InlineData("an edited digest", 3, 300, Changed, Recovered)]
     [InlineData("misspelt Services", 3, 300, NoServices, Recovered)]
+    [InlineData("a version raised", 3, 300, Changed, Recovered)]
     [InlineData("another layout", 9, 900)]
     [InlineData("no digest", 9, 900)]
     public void A_save_changed_since_the_game_wrote_it_takes_the_whole_backup(string change, int stair, double vyre, params string[] lines)
@@ -78,6 +80,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         Assert.Equal(lines.Length == 0 ? null : text, Get(SavedClimb.Broken));
         Assert.Null(Get(BackupBroken));
+        Assert.Null(Get("save.json.future_v2"));
     }
 
     [Fact]
@@ -96,6 +99,7 @@ public sealed class DamagedSaveTests : IDisposable
         "reordered members" => Reordered(signed),
         "an edited digest" => Regex.Replace(signed, "\"Digest\": \"[0-9a-f]", "\"Digest\": \"g"),
         "misspelt Services" => signed.Replace("\"Services\"", "\"Servics\"", StringComparison.Ordinal),
+        "a version raised" => signed.Replace("\"Version\": 1", "\"Version\": 2", StringComparison.Ordinal),
         "another layout" => JObject.Parse(signed).ToString(Formatting.None).Replace(",", ",\r\n\t", StringComparison.Ordinal),
         "no digest" => Unsigned(signed),
         _ => throw new ArgumentException(change),
@@ -148,6 +152,7 @@ public sealed class DamagedSaveTests : IDisposable
         "" => good,
         "misspelt Services" => good.Replace("\"Services\"", "\"Servics\"", StringComparison.Ordinal),
         "a root of {}" => "{}",
+        "empty" => "",
         "unreadable" => good[..(good.Length / 2)],
         "misspelt wallet" => good.Replace("\"wallet\"", "\"wallat\"", StringComparison.Ordinal),
         _ => Edit(good, damage),

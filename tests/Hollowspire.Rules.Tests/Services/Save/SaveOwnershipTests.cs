@@ -35,6 +35,22 @@ public sealed class SaveOwnershipTests
             line => Assert.StartsWith($"{Withheld}it is not the save that this session loaded or wrote.", line));
     }
 
+    [Fact]
+    public void A_backup_that_cannot_be_read_in_place_of_a_missing_save_is_no_missing_save_and_is_never_written_over()
+    {
+        using var log = new LogRecorder();
+        _files[SavedClimb.Backup] = SavedClimb.TextAtStair(7);
+        _files.Fail(operation => operation == 0);
+
+        var game = new SavedClimb(_files);
+        game.SaveAtStair(4);
+
+        Assert.Equal((null, SavedClimb.TextAtStair(7)), (_files[SavedClimb.File], _files[SavedClimb.Backup]));
+        Assert.Equal(SaveTrouble.Unreadable, game.Save.Trouble);
+        Assert.DoesNotContain(log.Entries, entry => entry.Message.StartsWith("[SaveService] No save found", StringComparison.Ordinal));
+        Assert.StartsWith($"{Withheld}its rolling backup cannot be read: The disk is gone.", log.Lines(LogLevel.Error).Last());
+    }
+
     /// <summary>As when the data folder's drive is mounted after the start, over the folder where the fresh save was written.</summary>
     [Fact]
     public void A_save_that_appears_on_disk_during_the_session_is_left_as_it_is()
