@@ -61,7 +61,7 @@ public static class HollowspireGame
         {
             SaveTrouble.Failing => $"the last write of '{save.SaveFilePath}' failed, so the play since the last good save is lost",
             SaveTrouble.Withheld => $"'{save.SaveFilePath}' was changed by something else, so the session left it alone",
-            SaveTrouble.Unreadable => $"'{save.SaveFilePath}' could not be read, so the session left it alone",
+            SaveTrouble.Unreadable => $"'{save.SaveFilePath}' or its backup could not be read, so the session left them alone",
             _ => null,
         };
         if (unsaved is not null)
