@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Hollowspire.Engine.Assets;
 using Hollowspire.Engine.Graphics;
 using Silk.NET.OpenGL;
@@ -5,7 +6,7 @@ using Silk.NET.OpenGL;
 namespace Hollowspire.Rendering;
 
 /// <summary>A program linked from files in content/shaders.</summary>
-internal sealed class Shader : IDisposable
+internal sealed partial class Shader : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _program;
@@ -75,18 +76,45 @@ internal sealed class Shader : IDisposable
 
     public void Dispose() => _gl.DeleteProgram(_program);
 
+    /// <summary>
+    /// Compiles the files one after the other as one stage. Each after the first starts its own source string, so that the
+    /// compiler counts its lines from 1 and tells by the number of the string which file it stopped in.
+    /// </summary>
     private void Attach(ShaderType type, params string[] files)
     {
         uint stage = _gl.CreateShader(type);
         IEnumerable<string> sources = files.Select(file => ContentFolder.Read(PathOf(file), "a shader", File.ReadAllText));
-        _gl.ShaderSource(stage, string.Join("\n#line 1\n", sources));
+        _gl.ShaderSource(stage, string.Concat(sources.Select((source, number) => number == 0 ? source : $"\n#line 1 {number}\n{source}")));
         _gl.CompileShader(stage);
         if (_gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
-            throw new ContentException(NameOf(files[^1]), null, $"The shader does not compile: {_gl.GetShaderInfoLog(stage)}");
+        {
+            string log = _gl.GetShaderInfoLog(stage);
+            throw new ContentException(NameOfFaulty(files, log), null, $"The shader does not compile: {log}");
+        }
 
         _gl.AttachShader(_program, stage);
         _gl.DeleteShader(stage);
     }
+
+    /// <summary>
+    /// The file of the first error in a compiler's log, or all of them when its line does not say which. Drivers write the
+    /// number of the source string before the line, as "1:30(2): error", "1(30) : error" or "ERROR: 1:30:".
+    /// </summary>
+    internal static string NameOfFaulty(string[] files, string log)
+    {
+        if (files.Length == 1)
+            return NameOf(files[0]);
+
+        Match error = FirstError().Match(log);
+        return error.Success && int.TryParse(error.Groups["source"].ValueSpan, out int source) && source < files.Length
+            ? NameOf(files[source])
+            : string.Join(" + ", files.Select(NameOf));
+    }
+
+    [GeneratedRegex(
+        @"^\s*(?:ERROR:\s*(?<source>\d+):\d+|(?<source>\d+)(?::\d+\(\d+\)|\(\d+\))\s*:\s*error\b)",
+        RegexOptions.Multiline | RegexOptions.IgnoreCase)]
+    private static partial Regex FirstError();
 
     private static string PathOf(string file) => ContentFolder.PathOf($"shaders/{file}");
 

@@ -65,6 +65,7 @@ public sealed class ExecutableTests : IDisposable
 
     [Theory]
     [InlineData("shaders/sprite.frag", "not GLSL", "The shader does not compile: 0:1(")]
+    [InlineData("shaders/material.glsl", "a line appended", "The shader does not compile: 0:")]
     [InlineData("shaders/post.frag", "deleted", "The file is missing.")]
     [InlineData("art/brand/window-icon.svg", "cut in half", "The file is not a readable SVG picture: ")]
     [InlineData("art/stage/rose-window.svg", "random bytes", "The file is not a readable SVG picture: ")]
@@ -77,6 +78,9 @@ public sealed class ExecutableTests : IDisposable
         {
             case "not GLSL":
                 File.WriteAllText(path, "void main() { this is not GLSL }");
+                break;
+            case "a line appended":
+                File.AppendAllText(path, "this is not GLSL\n");
                 break;
             case "deleted":
                 File.Delete(path);
