@@ -3,6 +3,7 @@ using Hollowspire.Core.Bootstrap;
 using Hollowspire.Diagnostics;
 using Hollowspire.Engine.Storage;
 using Hollowspire.Scenes;
+using SDL;
 
 namespace Hollowspire.Launch;
 
@@ -28,13 +29,26 @@ internal static class CommandLine
         [new("--pointer-test") { Description = "Check the pointer layer with scripted touches." }] = () => new PointerInputTestRunner(),
     };
 
+    /// <summary>
+    /// Each shows its text in a box and does nothing else. The game starts itself again with one where nobody sees what it
+    /// says, so that no start waits on the box; the help does not list them.
+    /// </summary>
+    internal static readonly Dictionary<SDL_MessageBoxFlags, Option<string>> Boxes = new()
+    {
+        [SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR] = new("--error-box") { Hidden = true },
+        [SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION] = new("--information-box") { Hidden = true },
+    };
+
     /// <summary>Calls <paramref name="launch"/>, unless the arguments are wrong or ask for help. Returns the exit code.</summary>
     public static int Run(string[] args, Func<LaunchOptions, int> launch)
     {
         var command = new RootCommand("An idle and clicker game about an endless climb.") { DataDir, Scene, Demo };
-        foreach (Option option in Diagnostics.Keys)
+        foreach (Option option in Diagnostics.Keys.Concat<Option>(Boxes.Values))
             command.Add(option);
-        command.SetAction(parsed => FaultOf(parsed) is { } fault ? Refuse(fault) : launch(OptionsOf(parsed)));
+        command.SetAction(parsed =>
+            BoxOf(parsed) is var (kind, text) ? Tell.Show(kind, text)
+            : FaultOf(parsed) is { } fault ? Refuse(fault)
+            : launch(OptionsOf(parsed)));
 
         // The game answers signals itself, and a crash should show as one. What the command line answers by itself, such as the
         // help, is kept, to be shown in a box too where no console shows it.
@@ -50,6 +64,17 @@ internal static class CommandLine
         if (answer.ToString() is { Length: > 0 } text)
             Tell.Answer(text);
         return exitCode;
+    }
+
+    private static (SDL_MessageBoxFlags Kind, string Text)? BoxOf(ParseResult parsed)
+    {
+        foreach ((SDL_MessageBoxFlags kind, Option<string> option) in Boxes)
+        {
+            if (parsed.GetValue(option) is { } text)
+                return (kind, text);
+        }
+
+        return null;
     }
 
     private static string? FaultOf(ParseResult parsed)

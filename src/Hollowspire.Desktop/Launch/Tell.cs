@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using SDL;
 
 namespace Hollowspire.Launch;
@@ -10,7 +12,7 @@ internal static unsafe class Tell
     {
         Print(Console.Error, $"{Launcher.Title}: {line}{Environment.NewLine}");
         if (!StandardStreams.ErrorIsSeen)
-            Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, line);
+            ShowApart(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, line);
     }
 
     /// <summary>What the command line was asked, such as its help, on standard output.</summary>
@@ -18,8 +20,13 @@ internal static unsafe class Tell
     {
         Print(Console.Out, text);
         if (!StandardStreams.OutputIsSeen)
-            Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, text.TrimEnd());
+            ShowApart(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, text.TrimEnd());
     }
+
+    /// <summary>Shows a box and returns when it is closed. It needs neither a window nor SDL started.</summary>
+    /// <returns>The exit code of a process that only shows the box: where there is no display, it fails at once.</returns>
+    public static int Show(SDL_MessageBoxFlags kind, string text) =>
+        SDL3.SDL_ShowSimpleMessageBox(kind, Launcher.Title, text, null) ? ExitCodes.Success : ExitCodes.Failure;
 
     private static void Print(TextWriter stream, string text)
     {
@@ -33,6 +40,29 @@ internal static unsafe class Tell
         }
     }
 
-    /// <summary>The box needs neither a window nor SDL started, and where there is no display it fails at once.</summary>
-    private static void Show(SDL_MessageBoxFlags kind, string text) => SDL3.SDL_ShowSimpleMessageBox(kind, Launcher.Title, text, null);
+    /// <summary>
+    /// Starts the game again to show the box, and waits for neither, so that no start waits on a box. The box's process
+    /// holds none of this one's standard streams, so whoever reads them sees their end as soon as this game ends.
+    /// </summary>
+    private static void ShowApart(SDL_MessageBoxFlags kind, string text)
+    {
+        if (Environment.ProcessPath is not { } game)
+            return;
+
+        // With the text in the same word as the option, no text is taken for an option of its own.
+        var start = new ProcessStartInfo(game, [$"{CommandLine.Boxes[kind].Name}={text}"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        try
+        {
+            Process.Start(start)?.Dispose();
+        }
+        catch (Win32Exception)
+        {
+            // Then no box is shown, and the line stays where it was printed.
+        }
+    }
 }

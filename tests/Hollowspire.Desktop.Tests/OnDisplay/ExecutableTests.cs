@@ -52,15 +52,18 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("2>/dev/null", "--frobnicate", 2)]
     [InlineData(">/dev/null", "--help", 0)]
     [InlineData("2>&-", "", 1)]
-    public void A_refusal_or_the_help_where_no_console_shows_it_is_shown_in_a_box(string redirections, string arguments, int exitCode)
+    public void A_refusal_or_the_help_where_no_console_shows_it_is_shown_in_a_box_that_the_game_does_not_wait_for(
+        string redirections, string arguments, int exitCode)
     {
         _desktop.StartWindowManager();
 
         // Refused for want of OpenGL 3.3, unless the command line is refused first.
         _desktop.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
         ChildProcess game = _desktop.StartGameRedirected(redirections, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        _desktop.DismissBox();
+
+        // The game has ended, and its streams with it, while nobody has yet closed its box.
         game.ExpectExit(exitCode);
+        _desktop.DismissBox();
     }
 
     [Theory]

@@ -45,6 +45,8 @@ internal sealed partial class ChildProcess : IDisposable
 
     public string Output => string.Join('\n', Lines);
 
+    public int Id => _process.Id;
+
     public static void WaitUntil(Func<bool> condition, Func<string> describe)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))

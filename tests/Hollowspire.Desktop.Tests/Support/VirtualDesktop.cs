@@ -109,11 +109,15 @@ internal sealed class VirtualDesktop : IDisposable
         return found[0];
     }
 
-    /// <summary>Waits for a window to take the focus, as a box does under a window manager, and presses its default button.</summary>
+    /// <summary>
+    /// Waits for a window to take the focus, as a box does under a window manager, presses its default button, and waits for
+    /// the box's program to end. A game leaves its box to a program of its own, which outlives it.
+    /// </summary>
     public void DismissBox()
     {
         ChildProcess.WaitUntil(() => TryXdotool("getactivewindow") is not null, () => "a box");
         Xdotool("key Return");
+        ChildProcess.WaitUntil(() => Strays().Length == 0, () => "the box's program to end");
     }
 
     /// <summary>Ends the display server, as a crashed or closed session would, under the programs that use it.</summary>
@@ -151,9 +155,48 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void Dispose()
     {
+        foreach (int stray in Strays())
+            End(stray);
         while (_programs.TryPop(out ChildProcess? program))
             program.Dispose();
         Directory.Delete(Folder, recursive: true);
+    }
+
+    /// <summary>The programs running on this desktop that were started by others than the tests, such as a game's box.</summary>
+    /// <remarks>Each has this desktop's home in its environment, which it inherited from a program that a test started.</remarks>
+    private int[] Strays()
+    {
+        string home = $"\0HOME={Folder}\0";
+        HashSet<int> started = [.. _programs.Select(program => program.Id)];
+        return [.. Directory.EnumerateDirectories("/proc")
+            .Select(folder => int.TryParse(Path.GetFileName(folder), out int id) ? id : 0)
+            .Where(id => id > 0 && !started.Contains(id) && EnvironmentOf(id).Contains(home, StringComparison.Ordinal))];
+    }
+
+    /// <summary>The variables of a program, each between two zeros; none for a program that has ended.</summary>
+    private static string EnvironmentOf(int id)
+    {
+        try
+        {
+            return "\0" + File.ReadAllText($"/proc/{id}/environ");
+        }
+        catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
+    }
+
+    private static void End(int id)
+    {
+        try
+        {
+            using var stray = System.Diagnostics.Process.GetProcessById(id);
+            stray.Kill();
+        }
+        catch (Exception gone) when (gone is ArgumentException or InvalidOperationException)
+        {
+            // It ended by itself.
+        }
     }
 
     private ChildProcess Start(params string[] command)
