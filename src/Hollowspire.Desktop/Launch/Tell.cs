@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Text;
 using SDL;
 
 namespace Hollowspire.Launch;
@@ -23,10 +24,37 @@ internal static unsafe class Tell
             ShowApart(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, text.TrimEnd());
     }
 
+    /// <summary>The widest line of a box, in characters: on X11 the box does not wrap its text, and cuts it at the screen's edge.</summary>
+    private const int BoxColumns = 80;
+
     /// <summary>Shows a box and returns when it is closed. It needs neither a window nor SDL started.</summary>
     /// <returns>The exit code of a process that only shows the box: where there is no display, it fails at once.</returns>
     public static int Show(SDL_MessageBoxFlags kind, string text) =>
-        SDL3.SDL_ShowSimpleMessageBox(kind, Launcher.Title, text, null) ? ExitCodes.Success : ExitCodes.Failure;
+        SDL3.SDL_ShowSimpleMessageBox(kind, Launcher.Title, Wrapped(text), null) ? ExitCodes.Success : ExitCodes.Failure;
+
+    /// <summary>The text with each line longer than a box's broken at its spaces.</summary>
+    internal static string Wrapped(string text) => string.Join('\n', text.Split('\n').Select(WrappedLine));
+
+    private static string WrappedLine(string line)
+    {
+        var lines = new List<string>();
+        var current = new StringBuilder();
+        foreach (string word in line.Split(' '))
+        {
+            if (current.Length > 0 && current.Length + 1 + word.Length > BoxColumns)
+            {
+                lines.Add(current.ToString().TrimEnd());
+                current.Clear();
+            }
+            else if (current.Length > 0)
+                current.Append(' ');
+
+            current.Append(word);
+        }
+
+        lines.Add(current.ToString());
+        return string.Join('\n', lines);
+    }
 
     private static void Print(TextWriter stream, string text)
     {
